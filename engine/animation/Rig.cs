@@ -1,0 +1,6 @@
+namespace Honkville.Engine.Animation;
+
+public sealed class Rig
+{
+    public static Rig Named(string name) => new();
+}

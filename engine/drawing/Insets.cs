@@ -1,0 +1,9 @@
+namespace Honkville.Engine.Drawing;
+
+/// <summary>Distances from the four edges of a rectangle.</summary>
+public readonly record struct Insets(float Left = 0, float Top = 0, float Right = 0, float Bottom = 0)
+{
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Insets(float all) => new(all, all, all, all);
+}

@@ -1,0 +1,8 @@
+namespace Honkville.Engine.Drawing;
+
+/// <summary>A component that draws. It measures in design pixels about its node's pivot, in the world as on a canvas.</summary>
+public abstract class Visual : Component
+{
+    /// <summary>Multiplies what is drawn.</summary>
+    public Color Color { get; set; } = Color.White;
+}

@@ -1,0 +1,3 @@
+namespace Honkville.Engine.Input;
+
+public static class Pointer;

@@ -1,0 +1,72 @@
+using System.Text.Json;
+
+namespace Honkville.Engine.Storage;
+
+/// <summary>The file behind <see cref="Prefs"/>: one JSON object of whole numbers and texts.</summary>
+sealed class PrefsFile
+{
+    const double SecondsBetweenSaves = 1;
+
+    readonly string path = Device.DataPath("preferences.json");
+    readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    bool changed, failing;
+    double lastSave = double.NegativeInfinity;
+
+    public PrefsFile()
+    {
+        if (!File.Exists(path))
+            return;
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            foreach (var entry in document.RootElement.EnumerateObject())
+                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException || AtomicFile.IsFileFault(e))
+        {
+            values.Clear();
+            Log.Guard(() => Log.Warning($"The preferences were damaged and are kept as {Path.GetFileName(AtomicFile.SetAside(path))}."));
+        }
+    }
+
+    public object? Get(string key) => values.GetValueOrDefault(key);
+
+    public void Set(string key, object? value)
+    {
+        changed |= !Equals(Get(key), value);
+        if (value is null)
+            values.Remove(key);
+        else
+            values[key] = value;
+    }
+
+    public void Clear()
+    {
+        changed |= values.Count > 0;
+        values.Clear();
+    }
+
+    public void SaveNowAndThen()
+    {
+        if (changed && Time.Real - lastSave >= SecondsBetweenSaves)
+            Save();
+    }
+
+    public void Save()
+    {
+        if (!changed)
+            return;
+        lastSave = Time.Real;
+        try
+        {
+            AtomicFile.Write(path, Json.Write(values, indented: true));
+            changed = failing = false;
+        }
+        catch (Exception e) when (AtomicFile.IsFileFault(e))
+        {
+            if (!failing)
+                Log.Warning($"The preferences could not be written: {e.Message}");
+            failing = true;
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Honkville.Engine.Timing;
+
+/// <summary>
+/// What a routine yields, or a component awaits, to pause. A routine may also yield null (one frame), another
+/// routine's steps, a running <see cref="Routine"/>, a <see cref="Tween"/> or a <see cref="Task"/>.
+/// </summary>
+public sealed class Wait
+{
+    Wait() { }
+
+    public static Wait Frame { get; } = new();
+
+    internal float Duration { get; private init; }
+    internal bool IsRealTime { get; private init; }
+    internal Func<bool>? Condition { get; private init; }
+
+    /// <summary>Game time; never less than one frame.</summary>
+    public static Wait Seconds(float seconds) => new() { Duration = seconds };
+
+    public static Wait RealSeconds(float seconds) => new() { Duration = seconds, IsRealTime = true };
+
+    /// <summary>Tested at once and then every frame; a condition that already holds costs no frame.</summary>
+    public static Wait Until(Func<bool> condition) => new() { Condition = condition };
+
+    public static Wait While(Func<bool> condition) => Until(() => !condition());
+}

@@ -1,0 +1,3 @@
+namespace Honkville.Engine.Widgets;
+
+public static partial class Ui;
