@@ -31,6 +31,9 @@ public sealed partial class Runtime : IDisposable
     /// <summary>The game has asked to be closed; the host answers with <see cref="Quit"/>.</summary>
     public bool WantsToQuit { get; set; }
 
+    /// <summary>Whether the calling thread is the one that steps this game. Any thread may ask.</summary>
+    public bool IsCurrent => current == this;
+
     public bool IsPaused { get; private set; }
     public bool HasQuit { get; private set; }
     public Mixer Mixer { get; } = new();
@@ -64,7 +67,7 @@ public sealed partial class Runtime : IDisposable
         return value;
     }
 
-    /// <summary>Runs an action at the start of the next frame. The one member that any thread may call.</summary>
+    /// <summary>Runs an action at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => mainLoop.Enqueue(action);
 
     public void SetPaused(bool paused)

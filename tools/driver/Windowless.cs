@@ -8,9 +8,11 @@ public partial class Windowless : IDisposable
 {
     readonly List<string> expectedErrors = [];
     readonly List<LogEntry> faults = [];
+    readonly DeviceFacts device;
 
-    public Windowless(ulong seed = 1, int framesPerSecond = 60)
+    public Windowless(ulong seed = 1, int framesPerSecond = 60, DeviceFacts? device = null)
     {
+        this.device = device ?? new();
         Seed = seed;
         FramesPerSecond = framesPerSecond;
         Runtime = NewRuntime();
@@ -83,6 +85,7 @@ public partial class Windowless : IDisposable
             DataDirectory = DataDirectory,
             Clock = Clock,
             Seed = Seed,
+            Device = device,
             OpenLink = OpenedLinks.Add,
             ReadClipboard = () => Clipboard,
         });

@@ -1,0 +1,1 @@
+global using Environment = Vyrn.Models.Environment;

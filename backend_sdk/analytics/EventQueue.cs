@@ -1,0 +1,30 @@
+using System.Collections.Concurrent;
+using Vyrn.Models;
+
+namespace Honkville.BackendSdk;
+
+/// <summary>Events waiting to be posted, safe for several threads. When it is full, the longest-waiting event gives way.</summary>
+public sealed class EventQueue
+{
+    /// <summary>Hours of play without a login, in about a megabyte.</summary>
+    public const int Capacity = 2000;
+
+    readonly ConcurrentQueue<EventItem> events = new();
+
+    public int Count => events.Count;
+
+    public void Add(EventItem item)
+    {
+        events.Enqueue(item);
+        if (events.Count > Capacity)
+            events.TryDequeue(out _);
+    }
+
+    public List<EventItem> Take(int most = int.MaxValue)
+    {
+        List<EventItem> batch = [];
+        while (batch.Count < most && events.TryDequeue(out var item))
+            batch.Add(item);
+        return batch;
+    }
+}

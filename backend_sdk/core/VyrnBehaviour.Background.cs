@@ -1,0 +1,71 @@
+using Vyrn.Models;
+
+namespace Honkville.BackendSdk;
+
+// The sender for background threads. It touches only what the core holds, never the running game.
+public abstract partial class VyrnBehaviour
+{
+    static readonly TimeSpan BackgroundTimeOut = TimeSpan.FromSeconds(30);
+
+    /// <summary>Posts that were under way together are refused together, and should ask for one login between them.</summary>
+    static readonly TimeSpan ReloginSpacing = TimeSpan.FromSeconds(5);
+
+    volatile bool shouldRelogin;
+    DateTimeOffset loginTimestamp = DateTimeOffset.MinValue;
+
+    /// <summary>A 401 reply asks for a new login and calls nothing; every other failure calls <paramref name="errorCallback"/>.</summary>
+    public async Task SendRequestAsync(RequestInfo requestInfo, Action? errorCallback)
+    {
+        try
+        {
+            var token = vyrnToken;
+            if (token == "")
+            {
+                InvokeErrorCallback(requestInfo, Status.Unauthorized, NotLogged, (_, _) => errorCallback?.Invoke());
+                return;
+            }
+
+            requestInfo.SetTimeout(requestTimeOut);
+            var reply = await web.Send(requestInfo.ToHttpRequestMessage(token), BackgroundTimeOut).ConfigureAwait(false);
+            if (reply.Failure != null)
+            {
+                GiveUp(reply.Failure);
+                return;
+            }
+
+            LogRequestInfo(requestInfo, reply.Status);
+            if (reply.IsSuccess)
+            {
+                requestInfo.callback?.Invoke(reply.Text);
+            }
+            else if (reply.Status == Status.Unauthorized)
+            {
+                AskForRelogin();
+            }
+            else
+            {
+                LogError(reply.Reason);
+                errorCallback?.Invoke();
+            }
+        }
+        catch (Exception failure)
+        {
+            GiveUp(failure);
+        }
+
+        void GiveUp(Exception failure)
+        {
+            Quietly(() => errorCallback?.Invoke());
+            LogException(failure);
+        }
+    }
+
+    void AskForRelogin()
+    {
+        var now = clock.GetUtcNow();
+        if (now - loginTimestamp <= ReloginSpacing)
+            return;
+        loginTimestamp = now;
+        shouldRelogin = true;
+    }
+}

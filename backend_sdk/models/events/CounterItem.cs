@@ -1,0 +1,4 @@
+namespace Vyrn.Models;
+
+/// <summary>One counter of a counter event.</summary>
+public sealed record CounterItem(string paramterName, long value);
