@@ -3,10 +3,10 @@ using Vyrn.Models;
 
 namespace Honkville.BackendSdk;
 
-/// <summary>Events waiting to be posted, safe for several threads. When it is full, the longest-waiting event gives way.</summary>
+/// <summary>Events waiting to be posted, safe for several threads. When it is full, the oldest gives way.</summary>
 public sealed class EventQueue
 {
-    /// <summary>Hours of play without a login, in about a megabyte.</summary>
+    /// <summary>Dozens of levels played without a login.</summary>
     public const int Capacity = 2000;
 
     readonly ConcurrentQueue<EventItem> events = new();

@@ -13,7 +13,7 @@ public abstract partial class VyrnBehaviour
     volatile bool shouldRelogin;
     DateTimeOffset loginTimestamp = DateTimeOffset.MinValue;
 
-    /// <summary>A 401 reply asks for a new login and calls nothing; every other failure calls <paramref name="errorCallback"/>.</summary>
+    /// <summary>A 401 reply asks for a new login and calls nothing; every other failure calls the error callback.</summary>
     public async Task SendRequestAsync(RequestInfo requestInfo, Action? errorCallback)
     {
         try

@@ -1,4 +1,3 @@
-using MessagePack;
 using Vyrn.Models;
 
 namespace Honkville.BackendSdk;
@@ -6,6 +5,8 @@ namespace Honkville.BackendSdk;
 /// <summary>The core that the game runs. The first real one stays for good; a decoy stands in for it until then.</summary>
 public sealed class VyrnCore : VyrnBehaviour
 {
+    static readonly Lazy<Task> serializerRegistered = new(() => Task.Run(VyrnSerializer.Register));
+
     readonly IVyrnRequestResolver requestResolver = new VyrnRequestResolver();
     readonly IVyrnResponseResolver responseResolver = new VyrnResponseResolver();
 
@@ -14,8 +15,8 @@ public sealed class VyrnCore : VyrnBehaviour
 
     public static VyrnCore Instance => GetInstance() as VyrnCore ?? CreateDecoy();
 
-    /// <summary>Before the first scene. The options never change, so a second call does no harm.</summary>
-    public static void Initialize() => MessagePackSerializer.DefaultOptions = VyrnSerializer.Options;
+    /// <summary>Before the first scene: readies the serializers in the background, once for the process.</summary>
+    public static void Initialize() => _ = serializerRegistered.Value;
 
     public static VyrnCore Create(string name) => Scene.Spawn(new Node(name)).Add<VyrnCore>();
 

@@ -16,7 +16,7 @@ public static class VyrnUser
         SetUserProperties(parameters);
     }
 
-    /// <summary>Sends at once when it can. Otherwise these properties wait for a login, in place of any that waited before.</summary>
+    /// <summary>Sends at once when it can. Otherwise these wait for a login, in place of any that waited before.</summary>
     public static void SetUserProperties(Dictionary<string, object?> parameters)
     {
         if (VyrnBehaviour.GetInstance() is not { } core)

@@ -3,11 +3,12 @@ namespace Honkville.BackendSdk;
 /// <summary>The SDK's start-up: the core is made before the first scene, and talks to the backend after it.</summary>
 public static class VyrnInitialization
 {
+    const string SettingsPath = "Settings/" + VyrnSettings.VYRN_SETTING_RESOURCE;
+
     /// <summary>The settings record, read from the built-in resources on first use unless the host has given one.</summary>
     public static VyrnSettings? VyrnSettings
     {
-        get => Current._vyrnSettings ??=
-            Resources.FindText("Settings/" + VyrnSettings.VYRN_SETTING_RESOURCE) is { } text ? Json.Read<VyrnSettings>(text) : null;
+        get => Current._vyrnSettings ??= Resources.FindText(SettingsPath) is { } text ? Json.Read<VyrnSettings>(text) : null;
         set => Current._vyrnSettings = value;
     }
 

@@ -1,6 +1,6 @@
 namespace Honkville.BackendSdk;
 
-/// <summary>The status codes that error callbacks are given. Only the last and 401 need come from the backend.</summary>
+/// <summary>The status codes that the SDK gives to error callbacks, besides passing on the backend's own.</summary>
 public static class Status
 {
     public const long Ok = 200;

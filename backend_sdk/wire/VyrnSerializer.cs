@@ -1,5 +1,7 @@
+using System.Text.Json;
 using MessagePack;
 using MessagePack.Resolvers;
+using Vyrn.Models;
 
 namespace Honkville.BackendSdk;
 
@@ -22,5 +24,15 @@ public static class VyrnSerializer
             Log.Error($"Failed to VyrnSerializer Deserialize {typeof(T).FullName} error: ${failure.Message}");
             return null;
         }
+    }
+
+    /// <summary>Makes these the default options, and gets the serializers' slow first use over with.</summary>
+    internal static void Register()
+    {
+        MessagePackSerializer.DefaultOptions = Options;
+        JsonSerializer.Deserialize<ConfigResponse>("{}", VyrnJson.Full);
+        MessagePackSerializer.Serialize(new LoginInfo(), Options);
+        MessagePackSerializer.Serialize<List<EventItem>>([new("") { parameters = [new("", "")] }], Options);
+        Options.Resolver.GetFormatter<LoginResponse>();
     }
 }

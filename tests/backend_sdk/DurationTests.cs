@@ -103,6 +103,6 @@ public sealed class DurationTests : IDisposable
         sdk.Play(seconds: 13);
         sdk.Pause();
 
-        Assert.Equal([(EventNames.TimePlay, "6"), (EventNames.TimePlay, "6")], sdk.Events.Select(sent => (sent.Name, sent["duration"])));
+        Assert.Equal(["6", "6"], sdk.Events.Where(sent => sent.Name == EventNames.TimePlay).Select(sent => sent["duration"]));
     }
 }

@@ -18,7 +18,7 @@ public sealed class LoginTests : IDisposable
         sdk.Start();
 
         var config = sdk.Server.Requests[0];
-        Assert.Equal(("GET", $"/api/config?appId=a%26b%20c&deviceId={DeviceId}&platform=1"), (config.Method, config.Target));
+        Assert.Equal($"GET /api/config?appId=a%26b%20c&deviceId={DeviceId}&platform=1", $"{config.Method} {config.Target}");
         Assert.Equal(("application/json", "com.test", null), Headers(config));
 
         var login = sdk.Server.Requests[1];
@@ -29,7 +29,8 @@ public sealed class LoginTests : IDisposable
             a3 'Box'  a2 'M1'  a7 'Desktop'  a5 'Linux'  a3 'cpu'  08  cd 40 00
             """), login.Body);
 
-        Assert.Equal((Token, "u7", true, true), (sdk.Core.GetAccessToken(), sdk.Core.UserId, sdk.Core.IsNewUser, sdk.Core.IsAllowTracking));
+        var core = sdk.Core;
+        Assert.Equal((Token, "u7", true, true), (core.GetAccessToken(), core.UserId, core.IsNewUser, core.IsAllowTracking));
         Assert.Equal(new DateTime(2030, 1, 1), sdk.Core.GetServerUtcTime(), TimeSpan.FromSeconds(1));
         Assert.Equal((10, 20, 0), (Constants.LogBatchSize, Constants.DelayTimeSendScore, Constants.DelaySendTimePlay));
     }
@@ -129,8 +130,8 @@ public sealed class LoginTests : IDisposable
         sdk.Start();
         VyrnAnalytics.LogEvent("stamped_at_the_start_of_time");
 
-        Assert.Equal(("ab", batchSize, allowTracking), (sdk.Core.GetAccessToken(), Constants.LogBatchSize, sdk.Core.IsAllowTracking));
-        Assert.Equal(0, Constants.DelaySendTimePlay);
+        Assert.Equal(("ab", allowTracking), (sdk.Core.GetAccessToken(), sdk.Core.IsAllowTracking));
+        Assert.Equal((batchSize, 0), (Constants.LogBatchSize, Constants.DelaySendTimePlay));
         Assert.Single(sdk.Server.To(VersionPath));
     }
 

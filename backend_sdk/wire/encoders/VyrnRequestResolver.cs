@@ -11,7 +11,8 @@ public sealed class VyrnRequestResolver : IVyrnRequestResolver
 
     public void SetBody(RequestInfo request, LoginInfo body) => Pack(request, body);
 
-    public void SetBody(RequestInfo request, ISerializableObject body) => request.SetBodyRaw(Encoding.UTF8.GetBytes(Json.Write(body)));
+    public void SetBody(RequestInfo request, ISerializableObject body) =>
+        request.SetBodyRaw(Encoding.UTF8.GetBytes(Json.Write(body)));
 
     static void Pack<T>(RequestInfo request, T body)
     {

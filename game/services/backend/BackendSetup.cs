@@ -27,5 +27,9 @@ public static class BackendSetup
         runtime.BeforeFirstScene += VyrnCore.Initialize;
         runtime.BeforeFirstScene += VyrnInitialization.LoadSettings;
         runtime.AfterFirstScene += VyrnInitialization.OnRuntimeInitialized;
+        runtime.AfterFirstScene += VyrnAdmobInfo.SetAdmobInfo;
+        runtime.AfterFirstScene += VyrnFacebookInfo.SetFacebookInfo;
+        runtime.AfterFirstScene += VyrnMaxInfo.SetMaxInfo;
+        runtime.AfterFirstScene += () => VyrnCore.Instance.Node.Add<VyrnAdjustInfo>();
     }
 }
