@@ -40,8 +40,9 @@ public sealed class LoginTests : IDisposable
     [InlineData(1, "vyrnDev")]
     public void TheConfigurationMovesTheServicesAndReplacesTheRoutes(int environment, string loginService)
     {
+        var domains = Domains(sdk.Server.Address + "/ads");
         sdk.Server.On(ConfigPath, Answer.Ok(
-            $$"""{"environment":{{environment}},"eventTypes":{"level_log":0},"domains":{{Domains(sdk.Server.Address + "/ads")}}}"""));
+            $$"""{"environment":{{environment}},"eventTypes":{"level_log":0},"domains":{{domains}}}"""));
         ConfigResponse? heard = null;
         VyrnBehaviour.OnGetConfig += reply => heard = reply;
         sdk.Start();
