@@ -1,6 +1,70 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
 namespace Honkville.Engine.Drawing;
 
-public sealed class Sprite
+/// <summary>An SVG picture, named by its path under resources/Art/. It is read on first use and shared by all games.</summary>
+public sealed class Sprite : IArtwork
 {
-    public static Sprite Named(string name) => new();
+    static readonly ConcurrentDictionary<string, Sprite> Known = new();
+
+    readonly Lazy<SKSvg> drawing;
+
+    Sprite(string name)
+    {
+        Name = name;
+        using var stream = Open();
+        using var reader = XmlReader.Create(stream);
+        reader.MoveToContent();
+        if (Numbers(reader.GetAttribute("viewBox")) is not [var x, var y, > 0 and var width, > 0 and var height])
+            throw new InvalidDataException($"The picture \"{name}\" has no view box.");
+        Bounds = new(x, -y - height, width, height);
+        if (Numbers(reader.GetAttribute("data-slice")) is [var left, var top, var right, var bottom])
+            Slices = new(left, top, right, bottom);
+        drawing = new(Parse);
+    }
+
+    public string Name { get; }
+
+    /// <summary>In design pixels about the picture's pivot.</summary>
+    public Rect Bounds { get; }
+
+    public Vector2 Size => Bounds.Size;
+
+    /// <summary>The borders that keep their size when the picture is stretched, if it has any.</summary>
+    public Insets? Slices { get; }
+
+    public static Sprite Named(string name) => Known.GetOrAdd(name, static name => new Sprite(name));
+
+    /// <summary>Every picture in a folder under Art/ and below it; "" for all.</summary>
+    public static IEnumerable<Sprite> Under(string folder) =>
+        Resources.Under($"Art/{folder}".TrimEnd('/'), ".svg").Select(path => Named(path["Art/".Length..]));
+
+    /// <summary>The picture's pixels, for use outside a scene (a window's icon, a contact sheet).</summary>
+    public SKImage Rasterise(float scale) => Raster.Paint(this, scale);
+
+    public override string ToString() => Name;
+
+    void IArtwork.Paint(SKCanvas canvas)
+    {
+        var picture = drawing.Value.Picture ?? throw new InvalidDataException($"The picture \"{Name}\" cannot be drawn.");
+        canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    SKSvg Parse()
+    {
+        using var stream = Open();
+        var svg = new SKSvg();
+        svg.Load(stream);
+        return svg;
+    }
+
+    Stream Open() => Resources.Open($"Art/{Name}.svg") ?? throw new FileNotFoundException($"There is no picture \"{Name}\".");
+
+    static float[] Numbers(string? text) =>
+        [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
 }

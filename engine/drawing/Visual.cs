@@ -5,4 +5,6 @@ public abstract class Visual : Component
 {
     /// <summary>Multiplies what is drawn.</summary>
     public Color Color { get; set; } = Color.White;
+
+    internal abstract void Draw(Painter painter);
 }

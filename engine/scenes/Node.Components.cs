@@ -11,6 +11,8 @@ public sealed partial class Node
     {
         components.Add(component);
         component.AttachTo(this);
+        if (component is IPointerHandler { TakesPointer: true })
+            GetOrAdd<HitArea>();
         if (IsActiveInScene)
             Synchronise([component]);
         return component;

@@ -27,7 +27,7 @@ public sealed partial class Node
     /// <summary>In design pixels, in the world as on a canvas.</summary>
     public Vector2 Size
     {
-        get => AnchorSpan + SizeDelta;
+        get => Canvas is null ? AnchorSpan + SizeDelta : Screen.Size / Canvas.ScaleFactor;
         set => SizeDelta = value - AnchorSpan;
     }
 
@@ -44,27 +44,28 @@ public sealed partial class Node
     /// <summary>In world units, for nodes on a canvas too, so anything can fly to anything.</summary>
     public Vector2 Position
     {
-        get => parent?.ToWorld(LocalPosition) ?? LocalPosition;
+        get => WorldMatrix.Translation;
         set => LocalPosition = parent?.ToLocal(value) ?? value;
     }
 
     public Vector2 WorldScale
     {
-        get => Scale * (parent?.WorldScale ?? Vector2.One);
-        set => Scale = parent?.WorldScale is { X: not 0, Y: not 0 } outer ? value / outer : value;
+        get => Canvas is null ? Scale * (parent?.WorldScale ?? Vector2.One) : Scale * Canvas.WorldUnitsPerPixel;
+        set => Scale = WorldScale / Scale is { X: > 0 or < 0, Y: > 0 or < 0 } outer ? value / outer : value;
     }
 
-    public Matrix3x2 LocalMatrix
-    {
-        get
-        {
-            var (sin, cos) = Rotation == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(Rotation));
-            var position = LocalPosition;
-            return new(cos * Scale.X, sin * Scale.X, -sin * Scale.Y, cos * Scale.Y, position.X, position.Y);
-        }
-    }
+    /// <summary>The upright rectangle around this one, in world units.</summary>
+    public Rect WorldRect => Rect.Transformed(Matrix3x2.CreateScale(UnitsPerPixel) * WorldMatrix);
 
-    public Matrix3x2 WorldMatrix => parent is null ? LocalMatrix : LocalMatrix * parent.WorldMatrix;
+    public bool IsOnCanvas => Canvas != null || parent?.IsOnCanvas == true;
+
+    /// <summary>The units that this node's children are placed in, to a design pixel.</summary>
+    public float UnitsPerPixel => IsOnCanvas ? 1 : 1 / Camera.PixelsPerUnit;
+
+    public Matrix3x2 WorldMatrix => MatrixUnder(Canvas is null && parent != null ? parent.WorldMatrix : Matrix3x2.Identity);
+
+    /// <summary>Set on the root of a canvas, which takes its place and size from the screen, not from its parent.</summary>
+    internal Canvas? Canvas { get; set; }
 
     Vector2 AnchorSpan => AnchorMin == AnchorMax || parent is null ? default : parent.Size * (AnchorMax - AnchorMin);
 
@@ -83,4 +84,14 @@ public sealed partial class Node
 
     /// <summary>A node scaled to nothing maps every point to its pivot.</summary>
     public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
+
+    internal Matrix3x2 MatrixUnder(in Matrix3x2 outer) => Canvas is null
+        ? MatrixOf(LocalPosition, Rotation, Scale) * outer
+        : MatrixOf(Camera.View.Center, 0, Scale * Canvas.WorldUnitsPerPixel);
+
+    internal static Matrix3x2 MatrixOf(Vector2 position, float degrees, Vector2 scale)
+    {
+        var (sin, cos) = degrees == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(degrees));
+        return new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
+    }
 }

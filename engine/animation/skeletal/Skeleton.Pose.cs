@@ -1,0 +1,79 @@
+namespace Honkville.Engine.Animation;
+
+// The pose is worked out only when somebody looks, so a game with no window pays for time and events alone.
+public sealed partial class Skeleton
+{
+    float mixLeft;
+
+    /// <summary>Scales, or with a negative value mirrors, the skeleton but not its node.</summary>
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>What the present pose covers, in design pixels; null when it shows nothing.</summary>
+    public Rect? Bounds
+    {
+        get
+        {
+            UpdatePose();
+            Rect? all = null;
+            foreach (var bone in bones)
+            {
+                if (bone.Pose.Sprite?.Bounds.Transformed(PlaceOf(bone)) is { } rect && bone.ShownAlpha > 0)
+                    all = all?.Union(rect) ?? rect;
+            }
+            return all;
+        }
+    }
+
+    /// <summary>Where a bone is now, animation included.</summary>
+    public Vector2 WorldPositionOf(Bone bone)
+    {
+        UpdatePose();
+        return Node.ToWorld(PlaceOf(bone).Translation * Node.UnitsPerPixel);
+    }
+
+    internal Matrix3x2 PlaceOf(Bone bone) => bone.ToSkeleton * Matrix3x2.CreateScale(Scale);
+
+    internal void UpdatePose()
+    {
+        foreach (var bone in bones)
+            bone.Pose = bone.Rest;
+        foreach (var entry in tracks)
+        {
+            if (entry != null)
+                Apply(entry.Animation, entry.PoseTime);
+        }
+        if (mixLeft <= 0 || DefaultMix <= 0)
+            return;
+        foreach (var bone in bones)
+            bone.Pose = BonePose.Lerp(bone.MixingFrom, bone.Pose, 1 - mixLeft / DefaultMix);
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        UpdatePose();
+        foreach (var bone in bones)
+        {
+            if (bone.Pose.Sprite is { } sprite)
+                painter.Draw(sprite, PlaceOf(bone), Color.WithAlpha(Color.A * bone.ShownAlpha));
+        }
+    }
+
+    void Apply(RigAnimation animation, float time)
+    {
+        foreach (var (bone, property, curve) in animation.Channels)
+            bones[bone].Animate(property, curve.At(time));
+        foreach (var (bone, at, sprite) in animation.Swaps)
+        {
+            if (at <= time)
+                bones[bone].Pose.Sprite = sprite;
+        }
+    }
+
+    void BeginMix()
+    {
+        UpdatePose();
+        foreach (var bone in bones)
+            bone.MixingFrom = bone.Pose;
+        mixLeft = DefaultMix;
+    }
+}

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Honkville.Engine.Drawing;
+
+/// <summary>One reused paint and the filters that go on it, so that drawing allocates nothing.</summary>
+sealed class Brushes : IDisposable
+{
+    const int MostFilters = 512;
+    const float GreySteps = 32;
+
+    readonly SKPaint paint = new();
+    readonly Dictionary<(uint Tint, int Grey), SKColorFilter> colorFilters = [];
+    readonly Dictionary<int, SKImageFilter> blurs = [];
+
+    public SKPaint ForShape(Color color, float alpha, bool smoothEdges) => Set(color.WithAlpha(color.A * alpha), null, null, smoothEdges);
+
+    public SKPaint ForPicture(Color tint, float alpha, Material? material, float texelsPerPixel = 1)
+    {
+        int grey = (int)MathF.Round(Math.Clamp(material?.Grey ?? 0, 0, 1) * GreySteps);
+        int blur = (int)MathF.Round((material?.Blur ?? 0) * texelsPerPixel);
+        bool plain = grey == 0 && tint.WithAlpha(1) == Color.White;
+        return Set(Color.White.WithAlpha(tint.A * alpha), plain ? null : Filter(tint, grey), blur > 0 ? Blur(blur) : null);
+    }
+
+    public SKPaint ForSilhouette(Color color, float alpha) => Set(Color.White.WithAlpha(alpha), Filter(color, grey: -1), null);
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        ForgetFilters();
+        foreach (var blur in blurs.Values)
+            blur.Dispose();
+    }
+
+    SKPaint Set(Color color, SKColorFilter? colorFilter, SKImageFilter? imageFilter, bool smoothEdges = false)
+    {
+        paint.Color = color.ToSkia();
+        paint.ColorFilter = colorFilter;
+        paint.ImageFilter = imageFilter;
+        paint.IsAntialias = smoothEdges;
+        return paint;
+    }
+
+    SKImageFilter Blur(int radius) => blurs.TryGetValue(radius, out var blur) ? blur : blurs[radius] = SKImageFilter.CreateBlur(radius, radius);
+
+    /// <param name="grey">In steps; below zero, the picture becomes a silhouette of the tint.</param>
+    SKColorFilter Filter(Color tint, int grey)
+    {
+        var opaque = tint.WithAlpha(1).ToSkia();
+        if (colorFilters.TryGetValue(((uint)opaque, grey), out var known))
+            return known;
+        if (colorFilters.Count >= MostFilters)
+            ForgetFilters();
+        return colorFilters[((uint)opaque, grey)] = grey switch
+        {
+            < 0 => SKColorFilter.CreateBlendMode(opaque, SKBlendMode.SrcIn),
+            0 => SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate),
+            _ => Desaturate(tint, grey / GreySteps),
+        };
+    }
+
+    static SKColorFilter Desaturate(Color tint, float amount)
+    {
+        var (r, g, b, keep) = (0.3f * amount, 0.59f * amount, 0.11f * amount, 1 - amount);
+        return SKColorFilter.CreateColorMatrix(
+        [
+            tint.R * (r + keep), tint.R * g, tint.R * b, 0, 0,
+            tint.G * r, tint.G * (g + keep), tint.G * b, 0, 0,
+            tint.B * r, tint.B * g, tint.B * (b + keep), 0, 0,
+            0, 0, 0, 1, 0,
+        ]);
+    }
+
+    void ForgetFilters()
+    {
+        foreach (var filter in colorFilters.Values)
+            filter.Dispose();
+        colorFilters.Clear();
+    }
+}

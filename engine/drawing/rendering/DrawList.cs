@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+
+namespace Honkville.Engine.Drawing;
+
+/// <summary>
+/// The scene flattened into the order in which it is drawn. The pointer walks the same list backwards, so what is
+/// on top for the eye is on top for the finger.
+/// </summary>
+sealed class DrawList
+{
+    public const int NoClip = -1;
+    const float Invisible = 0.004f;
+
+    readonly List<Item> items = [];
+    readonly List<Clip> clips = [];
+
+    public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
+    public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
+
+    /// <summary>Lists the live components of one kind: visuals, or hit areas.</summary>
+    public void Build<T>() where T : Component
+    {
+        items.Clear();
+        clips.Clear();
+        Walk<T>(Runtime.Current.Stage.Root, Matrix3x2.Identity, new(1, 0, NoClip, null, 1 / Camera.PixelsPerUnit, 1 / Camera.PixelsPerUnit));
+        CollectionsMarshal.AsSpan(items).Sort(static (a, b) => a.Look.Order != b.Look.Order ? a.Look.Order.CompareTo(b.Look.Order) : a.Index - b.Index);
+    }
+
+    void Walk<T>(Node node, in Matrix3x2 outer, Inherited look) where T : Component
+    {
+        look.Alpha *= node.Alpha;
+        if (typeof(T) == typeof(HitArea) ? !node.Touchable : look.Alpha < Invisible)
+            return;
+        look.Order = node.SortingOrder ?? look.Order;
+        look.Material = node.Material ?? look.Material;
+        var matrix = node.MatrixUnder(outer);
+        if (node.Canvas is { } canvas)
+        {
+            (look.Unit, look.NaturalScale) = (1, canvas.WorldUnitsPerPixel);
+            if (node.SortingOrder != null)
+                look.Clip = NoClip;
+        }
+
+        var components = node.Components;
+        if (components.Count > 0)
+        {
+            var toWorld = Matrix3x2.CreateScale(look.Unit) * matrix;
+            if (node.Get<Mask>() is { IsLive: true } mask)
+            {
+                clips.Add(new(toWorld, node.Rect.Inset(mask.Padding), mask.CornerRadius, look.Clip));
+                look.Clip = clips.Count - 1;
+            }
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is T { IsLive: true } component)
+                    items.Add(new(component, toWorld, look, items.Count));
+            }
+        }
+
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsActiveInScene)
+                Walk<T>(children[i], matrix, look);
+        }
+    }
+
+    /// <param name="Unit">The node's own units to a design pixel.</param>
+    /// <param name="NaturalScale">World units to a design pixel, were no node scaled.</param>
+    public record struct Inherited(float Alpha, int Order, int Clip, Material? Material, float Unit, float NaturalScale);
+
+    /// <param name="ToWorld">From design pixels about the node's pivot.</param>
+    public readonly record struct Item(Component Component, Matrix3x2 ToWorld, Inherited Look, int Index);
+
+    public readonly record struct Clip(Matrix3x2 ToWorld, Rect Rect, float CornerRadius, int Outer);
+}

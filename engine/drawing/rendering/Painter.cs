@@ -1,0 +1,139 @@
+using SkiaSharp;
+
+namespace Honkville.Engine.Drawing;
+
+/// <summary>What a visual draws with: design pixels about its node's pivot, y up.</summary>
+sealed class Painter(RasterCache rasters) : IDisposable
+{
+    const int OutlineStamps = 12;
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    readonly Brushes brushes = new();
+    SKCanvas canvas = null!;
+    Rect visible;
+    Matrix3x2 toWindow;
+    DrawList.Inherited look;
+    float naturalScale;
+
+    public static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    public void Begin(SKCanvas target, SKRect area, in Matrix3x2 matrix, in DrawList.Inherited inherited, float windowPixelsPerDesignPixel) =>
+        (canvas, visible, toWindow, look, naturalScale) =
+        (target, new(area.Left, area.Top, area.Width, area.Height), matrix, inherited, windowPixelsPerDesignPixel);
+
+    /// <summary>At its own size, its pivot placed by the matrix.</summary>
+    public void Draw(IArtwork artwork, in Matrix3x2 place, Color tint) => Draw(artwork, artwork.Bounds, place * toWindow, tint);
+
+    /// <summary>Stretched over a rectangle.</summary>
+    public void Draw(IArtwork artwork, Rect rect, Color tint) => Draw(artwork, rect, toWindow, tint);
+
+    /// <summary>Stretched over a rectangle with its borders kept at a scale of their own.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, Insets slices, float sliceScale, Color tint)
+    {
+        if (Fetch(sprite, rect, toWindow, sliceScale) is not { } image)
+            return;
+        var pixels = SourceOf(image);
+        var density = new Vector2(pixels.Width, pixels.Height) / sprite.Size;
+        ReadOnlySpan<float> fromX = [pixels.Left, pixels.Left + slices.Left * density.X, pixels.Right - slices.Right * density.X, pixels.Right];
+        ReadOnlySpan<float> fromY = [pixels.Top, pixels.Top + slices.Top * density.Y, pixels.Bottom - slices.Bottom * density.Y, pixels.Bottom];
+        ReadOnlySpan<float> toX = [rect.X, rect.X + slices.Left * sliceScale, rect.Max.X - slices.Right * sliceScale, rect.Max.X];
+        ReadOnlySpan<float> toY = [-rect.Max.Y, slices.Top * sliceScale - rect.Max.Y, -rect.Y - slices.Bottom * sliceScale, -rect.Y];
+
+        var paint = brushes.ForPicture(tint, look.Alpha, look.Material);
+        canvas.SetMatrix(ToSkia(FlipY * toWindow));
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+                if (to is { Width: > 0, Height: > 0 })
+                    canvas.DrawImage(image, new(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]), to, Smooth, paint);
+            }
+        }
+    }
+
+    public void Fill(Rect rect, float cornerRadius, Color color)
+    {
+        if (color.A <= 0)
+            return;
+        canvas.SetMatrix(ToSkia(toWindow));
+        canvas.DrawRoundRect(rect.X, rect.Y, rect.Width, rect.Height, cornerRadius, cornerRadius, brushes.ForShape(color, look.Alpha, cornerRadius > 0));
+    }
+
+    /// <summary>Until <see cref="Unclip"/>, draws only inside the rectangle.</summary>
+    public void Clip(Rect rect)
+    {
+        canvas.Save();
+        canvas.SetMatrix(ToSkia(toWindow));
+        canvas.ClipRect(SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height));
+    }
+
+    /// <summary>Until <see cref="Unclip"/>, draws only the share of the rectangle that a hand sweeps clockwise from twelve.</summary>
+    public void ClipToSector(Rect rect, float share)
+    {
+        using var sector = new SKPathBuilder();
+        var reach = Rect.Around(rect.Center, rect.Size * 2);
+        sector.MoveTo(rect.Center.X, rect.Center.Y);
+        sector.ArcTo(SKRect.Create(reach.X, reach.Y, reach.Width, reach.Height), 90, -360 * share, forceMoveTo: false);
+        using var path = sector.Detach();
+        canvas.Save();
+        canvas.SetMatrix(ToSkia(toWindow));
+        canvas.ClipPath(path, antialias: true);
+    }
+
+    public void Unclip() => canvas.Restore();
+
+    public void Dispose() => brushes.Dispose();
+
+    void Draw(IArtwork artwork, Rect rect, in Matrix3x2 matrix, Color tint)
+    {
+        var fit = rect.Size / artwork.Bounds.Size;
+        if (tint.A <= 0 || Fetch(artwork, rect, matrix, Math.Max(fit.X, fit.Y)) is not { } image)
+            return;
+        var source = SourceOf(image);
+        var texel = rect.Size / new Vector2(source.Width, source.Height);
+        var imageToWindow = Matrix3x2.CreateTranslation(-Raster.Margin, -Raster.Margin)
+            * new Matrix3x2(texel.X, 0, 0, -texel.Y, rect.X, rect.Max.Y) * matrix;
+
+        if (look.Material is { OutlineWidth: > 0, OutlineAlpha: > 0 } outlined)
+            DrawOutline(image, imageToWindow, outlined, tint.A);
+
+        // Lettering and full-screen pictures are copied pixel for pixel where they can be: sharper, and much cheaper.
+        bool exact = (artwork is not Sprite || image.Width >= visible.Width) && TrySnap(ref imageToWindow, source);
+        canvas.SetMatrix(ToSkia(imageToWindow));
+        canvas.DrawImage(image, 0, 0, exact ? Exact : Smooth, brushes.ForPicture(tint, look.Alpha, look.Material, 1 / texel.X));
+    }
+
+    void DrawOutline(SKImage image, in Matrix3x2 imageToWindow, Material material, float alpha)
+    {
+        var paint = brushes.ForSilhouette(material.OutlineColor, material.OutlineAlpha * look.Alpha * alpha);
+        for (int i = 0; i < OutlineStamps; i++)
+        {
+            var (sin, cos) = float.SinCosPi(2f * i / OutlineStamps);
+            canvas.SetMatrix(ToSkia(imageToWindow * Matrix3x2.CreateTranslation(new Vector2(cos, sin) * material.OutlineWidth * naturalScale)));
+            canvas.DrawImage(image, 0, 0, Smooth, paint);
+        }
+    }
+
+    // Rasters come in octaves of the natural scale, so that a pulse or a pop does not paint a new one every frame.
+    SKImage? Fetch(IArtwork artwork, Rect rect, in Matrix3x2 matrix, float fit)
+    {
+        float stretch = MathF.Sqrt(Math.Max(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12, matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22));
+        if (!(stretch * fit > 0) || !rect.Transformed(matrix).Overlaps(visible))
+            return null;
+        float octave = Math.Clamp(MathF.Ceiling(MathF.Log2(stretch / naturalScale) - 0.25f), -2, 2);
+        return rasters.Get(artwork, naturalScale * fit * float.Exp2(octave));
+    }
+
+    static bool TrySnap(ref Matrix3x2 m, SKRect source)
+    {
+        const float slack = 0.75f;
+        if (m.M12 != 0 || m.M21 != 0 || Math.Abs(m.M11 - 1) * source.Width > slack || Math.Abs(m.M22 - 1) * source.Height > slack)
+            return false;
+        m = Matrix3x2.CreateTranslation(Vector2.Round(m.Translation));
+        return true;
+    }
+
+    static SKRect SourceOf(SKImage image) => new(Raster.Margin, Raster.Margin, image.Width - Raster.Margin, image.Height - Raster.Margin);
+}

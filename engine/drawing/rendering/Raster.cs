@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Honkville.Engine.Drawing;
+
+/// <summary>Something that never changes and is worth turning into pixels once: a picture, or a set text.</summary>
+interface IArtwork
+{
+    /// <summary>In design pixels about its pivot, y up.</summary>
+    Rect Bounds { get; }
+
+    /// <summary>Paints in design pixels from the top left corner of the bounds, y down. Any thread may call it.</summary>
+    void Paint(SKCanvas canvas);
+}
+
+/// <summary>An artwork's pixels at one scale.</summary>
+sealed class Raster(IArtwork artwork, float scale)
+{
+    /// <summary>A clear rim, so that the edges of a turned picture are filtered, not cut.</summary>
+    public const int Margin = 1;
+
+    const float LongestSide = 4096;
+
+    public float Scale => scale;
+    public SKImage? Image { get; set; }
+    public Task<SKImage>? Coming { get; set; }
+    public long LastUsed { get; set; }
+    public long Bytes => Image is null ? 0 : 4L * Image.Width * Image.Height;
+
+    public SKImage Paint() => Paint(artwork, scale);
+
+    public static SKImage Paint(IArtwork artwork, float scale)
+    {
+        var size = artwork.Bounds.Size;
+        var pixels = Vector2.Clamp(Vector2.Round(size * scale), Vector2.One, new(LongestSide));
+        using var bitmap = new SKBitmap((int)pixels.X + 2 * Margin, (int)pixels.Y + 2 * Margin, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(Margin, Margin);
+            canvas.ClipRect(SKRect.Create(pixels.X, pixels.Y));
+            canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
+            artwork.Paint(canvas);
+        }
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+}

@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Honkville.Engine.Drawing;
+
+/// <summary>Draws the current game onto a Skia canvas the size of its window: the same code for OpenGL and for screenshots.</summary>
+public sealed class Renderer : IDisposable
+{
+    static readonly Color BarColor = Color.Hex(0x06324A);
+
+    readonly DrawList list = new();
+    readonly RasterCache rasters = new();
+    readonly Painter painter;
+    readonly SKRoundRect roundedClip = new();
+
+    public Renderer() => painter = new(rasters);
+
+    public static Renderer Current => Runtime.Current.State<Renderer>();
+
+    /// <summary>A picture on screen, or one asked for with <see cref="Prepare"/>, is still being painted in the background.</summary>
+    public bool IsWaitingForArt => rasters.MissedSomething || rasters.IsBusy;
+
+    /// <summary>Starts painting pictures in the background, at the size they were drawn, so that they are there when shown.</summary>
+    public void Prepare(IEnumerable<Sprite> sprites)
+    {
+        if (!Runtime.Current.Options.HasWindow)
+            return;
+        foreach (var sprite in sprites)
+            rasters.Prepare(sprite, Screen.DesignScale);
+    }
+
+    public void Draw(SKCanvas canvas)
+    {
+        var (viewport, view) = (Screen.Viewport, Camera.View);
+        var area = SKRect.Create(viewport.X, Screen.WindowSize.Y - viewport.Max.Y, viewport.Width, viewport.Height);
+        float zoom = Camera.ScreenPixelsPerUnit;
+        var worldToWindow = new Matrix3x2(zoom, 0, 0, -zoom, area.Left - view.X * zoom, area.Bottom + view.Y * zoom);
+
+        rasters.BeginFrame();
+        list.Build<Visual>();
+        int outermost = canvas.Save();
+        if (viewport.Size != Screen.WindowSize)
+        {
+            canvas.Clear((Screen.State.Enforcer?.MaskColor ?? BarColor).ToSkia());
+            canvas.ClipRect(area);
+        }
+        canvas.Clear((Camera.Main?.Background ?? BarColor).ToSkia());
+
+        int unclipped = canvas.Save(), clip = DrawList.NoClip;
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Look.Clip != clip)
+            {
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                ApplyClip(canvas, clip = item.Look.Clip, worldToWindow);
+            }
+            painter.Begin(canvas, area, item.ToWorld * worldToWindow, item.Look, item.Look.NaturalScale * zoom);
+            DrawGuarded((Visual)item.Component);
+        }
+        canvas.RestoreToCount(outermost);
+    }
+
+    /// <summary>The frame as the player would see it.</summary>
+    public SKImage Capture()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y));
+        Draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        painter.Dispose();
+        roundedClip.Dispose();
+    }
+
+    // A visual that cannot be drawn is switched off, or it would fill the log at the frame rate.
+    void DrawGuarded(Visual visual)
+    {
+        try
+        {
+            visual.Draw(painter);
+        }
+        catch (Exception e)
+        {
+            visual.Enabled = false;
+            Log.Exception(e);
+        }
+    }
+
+    void ApplyClip(SKCanvas canvas, int index, in Matrix3x2 worldToWindow)
+    {
+        for (; index != DrawList.NoClip; index = list.Clips[index].Outer)
+        {
+            var (toWorld, rect, radius, _) = list.Clips[index];
+            radius = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
+            canvas.SetMatrix(Painter.ToSkia(toWorld * worldToWindow));
+            roundedClip.SetRect(SKRect.Create(rect.X, rect.Y, Math.Max(0, rect.Width), Math.Max(0, rect.Height)), radius, radius);
+            canvas.ClipRoundRect(roundedClip, antialias: radius > 0);
+        }
+    }
+}
