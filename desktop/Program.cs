@@ -1,1 +1,8 @@
-return 0;
+using Honkville.Desktop;
+
+return CommandLine.Run(args, (dataPath, options) =>
+{
+    using var folder = new DataFolder(dataPath);
+    using var host = new Host(folder);
+    host.Play(options);
+});

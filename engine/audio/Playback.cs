@@ -26,7 +26,7 @@ sealed class Playback
         gain = loop ? 0 : WantedGain;
     }
 
-    /// <param name="sound">Null while the clip is still being rendered: music waits for that, but a late effect is no use.</param>
+    /// <param name="sound">Null until the clip has been rendered: music waits for that, but a late effect is no use.</param>
     public void AddTo(Span<float> mix, Pcm? sound)
     {
         bool goesOn = sound is null ? Loops : Add(mix, sound);

@@ -28,8 +28,8 @@ public static partial class Notation
             double force = match.Groups["soft"].Success ? SoftForce : 1;
             foreach (var (place, tone) in match.Groups["tone"].Captures.Index())
             {
-                string[] ends = tone.Value.Split('~');
-                notes.Add(new Note(now, steps, Pitch(ends[0]) + track.Transpose, Pitch(ends[^1]) + track.Transpose, force, place));
+                double[] ends = [.. tone.Value.Split('~').Select(name => Pitch(name) + track.Transpose)];
+                notes.Add(new Note(now, steps, ends[0], ends[^1], force, place));
             }
             now += steps;
         }

@@ -36,5 +36,6 @@ public sealed record Recipe
 
     public static Recipe Parse(string json) => Read<Recipe>(json);
 
-    internal static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Format) ?? throw new JsonException("It is empty.");
+    internal static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Format) ?? throw new JsonException("It is empty.");
 }

@@ -40,7 +40,7 @@ public sealed record SoundLayer
     /// <summary>An amount that dies away in the given time.</summary>
     public sealed record Fading(double Amount, double Time);
 
-    /// <summary>A second sine, at a ratio of the first, that bends its phase by a depth that dies away in the given time.</summary>
+    /// <summary>A second sine, at a ratio of the first, that bends its phase by a depth that dies away in time.</summary>
     public sealed record Modulation(double Ratio, double Depth, double Time);
 
     /// <summary>A slow sine.</summary>

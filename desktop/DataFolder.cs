@@ -1,0 +1,49 @@
+namespace Honkville.Desktop;
+
+/// <summary>The folder that holds a player's saves, kept to one running copy of the game until disposed.</summary>
+public sealed class DataFolder : IDisposable
+{
+    const string LockName = "running.lock";
+
+    // The system lets go of an open file when its process ends, however it ends, so a lock never goes stale.
+    readonly FileStream held;
+
+    public DataFolder(string path)
+    {
+        try
+        {
+            Location = Directory.CreateDirectory(path).FullName;
+
+            // Only a new file proves that saves can be written: the lock may be left from a time when they could.
+            File.Create(Path.Combine(Location, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw Unwritable(path);
+        }
+
+        try
+        {
+            held = new FileStream(Path.Combine(Location, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw Unwritable(path);
+        }
+        catch (IOException)
+        {
+            throw new HostException($"Honkville is already running with the data folder '{Location}'.");
+        }
+    }
+
+    public static string Usual => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Honkville");
+
+    public string Location { get; }
+
+    public void Dispose() => held.Dispose();
+
+    static HostException Unwritable(string path) =>
+        new($"Honkville cannot write to its data folder '{path}'; choose another with --data-dir.");
+}

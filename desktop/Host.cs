@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+using Honkville.Game.App;
+using SkiaSharp;
+
+namespace Honkville.Desktop;
+
+/// <summary>One game in a window, from its first frame until it is closed.</summary>
+sealed class Host : IDisposable
+{
+    const string Title = "Honkville";
+    const float IconPixels = 128;
+
+    readonly GameWindow window = new(Title);
+    readonly FramePacer pacer = new();
+    readonly WindowEvents events;
+    readonly Runtime runtime;
+    readonly AudioDevice audio;
+
+    public Host(DataFolder folder)
+    {
+        var facts = new DeviceFacts();
+        events = new WindowEvents(window);
+        runtime = new Runtime(new()
+        {
+            DataDirectory = folder.Location,
+            Clock = TimeProvider.System,
+            Seed = (ulong)Random.Shared.NextInt64(),
+            Device = facts with { Language = UserDesktop.Language ?? facts.Language },
+            OpenLink = UserDesktop.OpenLink,
+            ReadClipboard = UserDesktop.ReadClipboard,
+            HasWindow = true,
+        });
+        runtime.Logged += Print;
+        if (!window.UsesOpenGl) Log.Warning("There is no OpenGL, so the game draws in software.");
+        audio = new AudioDevice(runtime.Mixer);
+    }
+
+    public void Play(LaunchOptions options)
+    {
+        // Ctrl+C, a closed terminal and logging out must save, as closing the window does.
+        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), hangUp = QuitOn(PosixSignal.SIGHUP),
+            terminate = QuitOn(PosixSignal.SIGTERM);
+        using (SKImage icon = Art.Splash.WindowIcon.Rasterise(IconPixels / Art.Splash.WindowIcon.Size.X)) window.SetIcon(icon);
+
+        MeasureWindow();
+        Boot.Start(runtime, options);
+        pacer.Restart();
+        while (!runtime.WantsToQuit)
+        {
+            if (window.IsMinimised) Rest();
+            else Log.Guard(this, static host => host.RunFrame());
+        }
+        runtime.Quit();
+    }
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        runtime.Dispose();
+        window.Dispose();
+    }
+
+    void RunFrame()
+    {
+        float seconds = pacer.NextFrame(Screen.TargetFrameRate > 0 ? Screen.TargetFrameRate : Screen.RefreshRate);
+        MeasureWindow();
+        events.Deliver();
+        runtime.Step(seconds);
+        window.ShowFrame();
+    }
+
+    void Rest()
+    {
+        SetPaused(true);
+        while (window.IsMinimised && !runtime.WantsToQuit)
+        {
+            WindowEvents.Await();
+            events.Deliver();
+        }
+        if (!runtime.WantsToQuit) SetPaused(false);
+        pacer.Restart();
+    }
+
+    void SetPaused(bool paused)
+    {
+        audio.SetPaused(paused);
+        runtime.SetPaused(paused);
+    }
+
+    void MeasureWindow() => (Screen.WindowSize, Screen.RefreshRate) = (window.Pixels, window.RefreshRate);
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        WindowEvents.PostQuit();
+    });
+
+    static void Print(LogEntry entry) =>
+        Console.Error.WriteLine($"{entry.Level}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
+}

@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Honkville.Desktop;
+
+/// <summary>What a window's frames are drawn on.</summary>
+interface ISurface : IDisposable
+{
+    /// <summary>The canvas for the next frame, or null while the window has nothing to draw on.</summary>
+    SKCanvas? Begin(SKSizeI pixels);
+
+    void Present();
+}
