@@ -1,5 +1,3 @@
-using Honkville.Game.Services;
-
 namespace Honkville.Game.App;
 
 /// <summary>Turns a fresh runtime into Honkville. The window, the tools and the tests all come in here.</summary>
@@ -9,7 +7,26 @@ public static class Boot
     {
         runtime.Provide(options);
         BackendSetup.Install(runtime);
+        runtime.BeforeFirstScene += CreateManagers;
+
         Scene.Define(SceneNames.Splash, () => new Node(SceneNames.Splash));
         runtime.Start(SceneNames.Splash);
+    }
+
+    /// <summary>What lives for the whole run, in the order in which it wakes.</summary>
+    static Component[] Managers() =>
+    [
+        new MessageManager(),
+        new DataController(),
+        new SoundController(),
+        new QuestController(),
+        new CollectionDataController(),
+        new IAPSilentProcesser(),
+    ];
+
+    static void CreateManagers()
+    {
+        foreach (var manager in Managers())
+            new Node(manager.GetType().Name).With(manager).Persist();
     }
 }

@@ -1,0 +1,106 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Honkville.Game.App;
+
+// Making a record, bringing an old one up to date, and turning the day.
+public sealed partial class DataController
+{
+    const string LeaderboardTable = "leaderboard", BoosterTable = "booster_data";
+    const int LevelsPerBlock = 10;
+    const int DailyGiftDays = 28;
+
+    static readonly int BuiltInLevelCount = Resources.Under("Levels").Count;
+
+    /// <summary>Today in the form that the record stores days in.</summary>
+    public static string TodayText => Time.Today.ToString("d", CultureInfo.InvariantCulture);
+
+    public bool CHeckNewDay() => gameData.dayOfDaily != TodayText;
+
+    /// <summary>Forgets the player and every preference, and leaves a complete new record, not yet saved.</summary>
+    public void StartNewPlayer()
+    {
+        ResetData();
+        UpdateData();
+        gameData.dayOfDaily = TodayText;
+    }
+
+    /// <summary>The first step of <see cref="StartNewPlayer"/>.</summary>
+    public void ResetData()
+    {
+        Prefs.DeleteAll();
+        Prefs.SetString(PrefKeys.InstallDay, Time.Today.ToString(CultureInfo.InvariantCulture));
+        Log.Info("Game Start");
+        gameData = GameData.ForNewPlayer(BuiltInLevelCount, GetDefaultBoostersData());
+    }
+
+    /// <summary>Gives a record from an older version, or from the cloud, whatever it lacks.</summary>
+    public void UpdateData()
+    {
+        if (gameData.currentlevelBox == 0)
+            gameData.currentlevelBox = LevelsPerBlock + 1;
+        if (gameData.lsBoolUnlockLevel.Count == 0)
+        {
+            int blocks = Math.Max(1, (gameData.currentLevel - 2) / LevelsPerBlock + 1);
+            gameData.lsBoolUnlockLevel = [.. Enumerable.Repeat(true, blocks)];
+            gameData.currentlevelBox = blocks * LevelsPerBlock + 1;
+        }
+        PadWithZeros(gameData.lsStars, BuiltInLevelCount);
+        PadWithZeros(gameData.lsHightesScore, BuiltInLevelCount);
+
+        // Copies, because ranking the player reads the template while it writes the record's board.
+        var boards = gameData.lsRankData.leaderboards;
+        boards.AddRange(tempRank.leaderboards.Skip(boards.Count).Select(board => board.Copy()));
+    }
+
+    public BoostersData GetDefaultBoostersData() =>
+        ReadTable<BoostersData>(Resources.Text(BoosterTable), BoosterTable);
+
+    void StartNewDay()
+    {
+        gameData.dayOfDaily = TodayText;
+        gameData.countFreeSwapInDay = 1;
+        gameData.currentWatchAdsIndex = -1;
+        gameData.firstPlayInSpine = false;
+        gameData.isCanRecvGiftDaily = true;
+        if (gameData.currentDayDailyGift == DailyGiftDays)
+            gameData.currentDayDailyGift = 0;
+        gameData.jackpotCount = 0;
+        gameData.isJackpot = false;
+        gameData.freeEnrgyTimeStamp = 0;
+        gameData.isDailyQuestClaimed = false;
+
+        Prefs.SetInt(PrefKeys.InterstitialsToday, 0);
+        Prefs.SetInt(PrefKeys.StarterPackShownToday, 0);
+        Prefs.SetInt(PrefKeys.ShopAdsToday, 0);
+        ReportDaysSinceInstall();
+    }
+
+    static void ReportDaysSinceInstall()
+    {
+        if (!DateTime.TryParse(Prefs.GetString(PrefKeys.InstallDay), CultureInfo.InvariantCulture, out var installed))
+            return;
+        //ADJUST
+    }
+
+    // A mistake in a remote table must not stop the player from loading.
+    static T ReadTable<T>(string text, string builtIn) where T : class
+    {
+        try
+        {
+            return Json.Read<T>(text);
+        }
+        catch (JsonException e)
+        {
+            Log.Error($"The remote \"{builtIn}\" cannot be read, so the built-in one serves. {e.Message}");
+            return Resources.Load<T>(builtIn);
+        }
+    }
+
+    static List<int> PadWithZeros(List<int> list, int count)
+    {
+        while (list.Count < count)
+            list.Add(0);
+        return list;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Honkville.Game.App;
+
+/// <summary>Owns the player record for the whole run: loads it, saves it, and offers the operations that features share.</summary>
+public sealed partial class DataController : Singleton<DataController>
+{
+    const float LoadDelay = 0.5f;
+
+    readonly string dataPath = Device.DataPath(SaveFile.Name);
+    bool lastSaveFailed;
+
+    /// <summary>Not there until the load has run; code that may run earlier asks <see cref="HasRecord"/>.</summary>
+    public GameData gameData { get; set; } = null!;
+
+    public bool HasRecord => gameData is not null;
+
+    /// <summary>The start-up load has finished. Until then nothing is saved.</summary>
+    public bool isLoadDataComplete { get; private set; }
+
+    protected override bool Persists => true;
+
+    SaveFile Store => field ??= new SaveFile(dataPath);
+
+    public static double ConvertToUnixTime(DateTime time) => Mirelow.Utils.ConvertToUnixTime(time);
+
+    /// <summary>Never throws: when the write fails the old file stays, the player is told once, and the next save tries again.</summary>
+    /// <param name="isPostData">Also upload the record to the cloud copy.</param>
+    public void SaveData(bool isPostData = false)
+    {
+        if (!isLoadDataComplete)
+            return;
+        string? failure = Store.Write(gameData);
+        if (failure != null && !lastSaveFailed)
+        {
+            Log.Error($"The save file cannot be written. {failure}");
+            //NOTICE txt_save_failed
+        }
+        lastSaveFailed = failure != null;
+        //POST
+    }
+
+    public void OnRegistration()
+    {
+        Log.Info(dataPath);
+        tempRank = ReadTable<ListRankData>(Resources.Text(LeaderboardTable), LeaderboardTable);
+        StartRoutine(LoadData());
+    }
+
+    protected override void Start() => this.DelayInvoke(OnRegistration, LoadDelay);
+
+    protected override void OnApplicationQuit() => SaveData();
+
+    IEnumerator LoadData()
+    {
+        yield return Wait.Frame;
+        if (ReadStoredRecord() is { } stored)
+            Log.Guard(stored, Resume);
+        else
+            StartNewPlayer();
+
+        // A service that fails to start must not keep the game from ever saving.
+        //CLASSIFY
+        Log.Guard(() => QuestController.Instance.InitiateQuest());
+        StaticData.lastScene = SceneNames.Splash;
+        //PUSH
+        PlayerPrefsController.IsRemoveAds = gameData.isRemoveAds;
+        isLoadDataComplete = true;
+    }
+
+    GameData? ReadStoredRecord()
+    {
+        try
+        {
+            return Store.Read();
+        }
+        catch (InvalidDataException e)
+        {
+            Log.Error(e.Message);
+            //NOTICE txt_save_damaged
+            return null;
+        }
+    }
+
+    void Resume(GameData stored)
+    {
+        gameData = stored;
+        UpdateData();
+        if (CHeckNewDay())
+            StartNewDay();
+    }
+}

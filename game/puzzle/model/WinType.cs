@@ -1,0 +1,16 @@
+namespace Honkville.Game.Puzzle;
+
+/// <summary>A level's kind of goal. Level files store the number.</summary>
+public enum WinType
+{
+    ClearAllCar,
+    DeliveryTruck,
+    HelicopterPark,
+    Train,
+    Snow,
+    Grass,
+    WreckCar,
+    ElectricCar,
+    GasStation,
+    HotAirBalloon,
+}
