@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Honkville.Tools.Shots;
+
+var tools = new RootCommand("The developers' tools. Each runs the real game.")
+{
+    ShotsCommand.Create(),
+};
+return tools.Parse(args).Invoke();

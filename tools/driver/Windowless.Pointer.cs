@@ -106,6 +106,11 @@ public partial class Windowless
     public void Screenshot(string path)
     {
         using var image = Capture();
+        WritePng(image, path);
+    }
+
+    public static void WritePng(SKImage image, string path)
+    {
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());
     }

@@ -28,6 +28,12 @@ public partial class Windowless : IDisposable
     public List<AudioClip> Heard { get; } = [];
     public string Clipboard { get; set; } = "";
 
+    public Vector2 WindowSize
+    {
+        get;
+        set => Screen.WindowSize = field = value;
+    } = Screen.DesignSize / 2;
+
     /// <summary>From now on, errors that contain this text are part of the plan.</summary>
     public void ExpectError(string containing) => expectedErrors.Add(containing);
 
@@ -89,6 +95,7 @@ public partial class Windowless : IDisposable
             OpenLink = OpenedLinks.Add,
             ReadClipboard = () => Clipboard,
         });
+        Screen.WindowSize = WindowSize;
         runtime.Mixer.Started += Heard.Add;
         runtime.Logged += entry =>
         {

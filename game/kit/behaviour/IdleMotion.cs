@@ -1,0 +1,28 @@
+namespace Honkville.Game;
+
+/// <summary>Small endless movements that keep a screen alive. Each starts at a random point, so none are in unison.</summary>
+public static class IdleMotion
+{
+    extension(Node node)
+    {
+        public Node Breathing(float growth = 0.03f, float period = 1.6f) =>
+            node.With(new Cycle(period, t => node.Scale = new(1 + growth * (1 - float.CosPi(2 * t)) / 2)));
+
+        public Node Turning(float secondsPerTurn) => node.With(new Cycle(secondsPerTurn, t => node.Rotation = -360 * t));
+
+        public Node Swaying(float degrees = 4, float period = 2.4f) => node.With(new Cycle(period, t => node.Rotation = degrees * float.SinPi(2 * t)));
+
+        /// <summary>Returns a holder of the node's size, inside which the node floats.</summary>
+        public Node Bobbing(float height = 10, float period = 2) =>
+            Ui.Box(node.Size.X, node.Size.Y, node.With(new Cycle(period, t => node.AnchoredPosition = new(0, height * float.SinPi(2 * t)))));
+    }
+
+    sealed class Cycle(float period, Action<float> pose) : Component
+    {
+        float phase;
+
+        protected override void Awake() => phase = Dice.Show.Value;
+
+        protected override void Update() => pose(phase = (phase + Time.RealDelta / period) % 1);
+    }
+}
