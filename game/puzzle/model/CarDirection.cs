@@ -1,4 +1,4 @@
 namespace Honkville.Game.Puzzle;
 
-/// <summary>A heading on the board. Row 0 is the top row, so Up lowers the row number.</summary>
+/// <summary>Where a car is heading. Row 0 is the top row, so Up lowers y.</summary>
 public enum CarDirection { Right, Left, Up, Down, None }

@@ -1,19 +1,10 @@
 namespace Honkville.Game.Puzzle;
 
-/// <summary>The five colours that match, the goal vehicle, and the special cars. A booster's number is also its id.</summary>
+/// <summary>The five colours that match, the goal vehicle, and the booster cars, whose numbers are also the booster ids.</summary>
 public enum CarType
 {
-    CarPink,
-    CarYelow,
-    CarGreen,
-    CarBlue,
-    CarRed,
+    CarPink, CarYelow, CarGreen, CarBlue, CarRed,
     Amblulance,
-    Police,
-    TowTruck,
-    RainBow,
-    Disco,
-    RoadRoller,
-    ElectricCar,
-    None,
+    Police, TowTruck, RainBow, Disco,
+    RoadRoller, ElectricCar, None,
 }

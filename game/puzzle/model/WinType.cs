@@ -1,16 +1,7 @@
 namespace Honkville.Game.Puzzle;
 
-/// <summary>A level's kind of goal. Level files store the number.</summary>
+/// <summary>A level's kind of goal.</summary>
 public enum WinType
 {
-    ClearAllCar,
-    DeliveryTruck,
-    HelicopterPark,
-    Train,
-    Snow,
-    Grass,
-    WreckCar,
-    ElectricCar,
-    GasStation,
-    HotAirBalloon,
+    ClearAllCar, DeliveryTruck, HelicopterPark, Train, Snow, Grass, WreckCar, ElectricCar, GasStation, HotAirBalloon,
 }
