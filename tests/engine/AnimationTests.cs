@@ -1,0 +1,58 @@
+namespace Honkville.Tests.Engine;
+
+public sealed class AnimationTests
+{
+    [Fact]
+    public void An_animator_poses_at_once_raises_each_event_once_and_refuses_an_unknown_state()
+    {
+        using var game = new Windowless();
+        var node = Scene.Spawn(new Node());
+        int ends = 0;
+        var animator = node.Add(new Animator(
+            new Clip("Grow") { Next = "Rest" }.Scale(node, (0, 0.5f), (1, 2.5f, Ease.Linear)).Event(1, () => ends++),
+            new Clip("Rest") { Loops = true }.Rotation(node, (0, 0), (1, 90))));
+
+        animator.Play("Grow");
+        Assert.Equal(0.5f, node.Scale.X);
+        game.Run(0.5f);
+        Assert.Equal(1.5f, node.Scale.X, precision: 3);
+        game.Run(3);
+        Assert.Equal((2.5f, 1, "Rest"), (node.Scale.X, ends, animator.CurrentState));
+        Assert.Throws<ArgumentException>(() => animator.Play("Shrink"));
+    }
+
+    [Fact]
+    public void A_skeleton_plays_its_queue_at_each_entrys_own_speed_with_events_and_completions()
+    {
+        using var game = new Windowless();
+        var chest = Scene.Spawn<Skeleton>(() => Ui.Skeleton(Rigs.Chests.Chest));
+        var heard = new List<string>();
+        chest.Event += (_, name) => heard.Add(name);
+        chest.Completed += entry => heard.Add($"end of {entry.Name}");
+        var closed = chest.Bounds;
+
+        chest.Play("drop").TimeScale = 2;
+        chest.Queue("open");
+        game.Run(chest.Rig.DurationOf("drop") / 2 + 0.05f);
+        Assert.Equal("open", chest.Current()!.Name);
+        game.Run(5);
+
+        Assert.Equal(["land", "end of drop", "open", "end of open"], heard);
+        Assert.NotEqual(closed, chest.Bounds);
+        Assert.Throws<ArgumentException>(() => chest.Play("dance"));
+        Assert.Throws<ArgumentException>(() => chest.SetSkin("plaid"));
+    }
+
+    [Fact]
+    public void Particles_finish_once_the_last_has_lived_its_life()
+    {
+        using var game = new Windowless();
+        var particles = Scene.Spawn(new Node()).Add(new Particles(new(Art.Effects.Puff) { Rate = 30, Duration = 1, Life = 0.5f }));
+        double finishedAt = 0;
+        particles.Finished += () => finishedAt = Time.Game;
+
+        particles.Play();
+        game.Run(3);
+        Assert.InRange(finishedAt, 1.45, 1.55);
+    }
+}

@@ -1,0 +1,73 @@
+using Honkville.Game;
+using SkiaSharp;
+
+namespace Honkville.Tests.Engine;
+
+public sealed class DrawingTests
+{
+    [Fact]
+    public void Order_masks_alpha_and_grey_reach_the_pixels()
+    {
+        using var game = new Windowless();
+        Scene.Spawn(Ui.Canvas(0,
+            Ui.Box(200, 200, Ui.Fill(new(1, 0, 0))).Ordered(1),
+            Ui.Fill(new(0, 0, 1)),
+            Ui.Box(200, 200, Ui.Box(900, 900, Ui.Fill(new(0, 1, 0)))).At(0, 600).With(new Mask()).Faded(0.5f),
+            Ui.Image(Art.Icons.Heart, 200).At(0, -600).Do(heart => heart.Material = new() { Grey = 1 })));
+        using var image = game.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+
+        Assert.Equal(SKColors.Red, pixels.GetPixel(270, 480));
+        Assert.InRange(pixels.GetPixel(270, 180).Green, 126, 129);
+        Assert.Equal(SKColors.Blue, pixels.GetPixel(370, 180));
+        var grey = pixels.GetPixel(270, 780);
+        Assert.InRange(grey.Red - grey.Blue, -1, 1);
+    }
+
+    [Fact]
+    public void Two_hundred_moving_sprites_and_twenty_labels_allocate_nothing_per_frame()
+    {
+        using var game = new Windowless { WindowSize = new(135, 240) };
+        for (int i = 0; i < 200; i++)
+            Scene.Spawn(Ui.Sprite(Art.Cars.Red).Tinted(Tone.Cream.Base)).MoveTo(new(i % 7 - 3, i % 11 - 5), 0.3f).PingPong();
+        Scene.Spawn(Ui.Canvas(1, Ui.Column(4, [.. Enumerable.Range(0, 20).Select(i => Ui.Label($"Label {i}", Lettering.On(Tone.Teal, 40)))])));
+        using var surface = SKSurface.Create(new SKImageInfo(135, 240));
+        var canvas = surface.Canvas;
+        long BytesOver(int frames)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < frames; i++)
+            {
+                game.Step();
+                Renderer.Current.Draw(canvas);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        BytesOver(70);
+        Assert.Equal(0, BytesOver(70));
+    }
+
+    [Fact]
+    public void Every_picture_draws_something_and_every_rig_plays_in_every_skin()
+    {
+        Parallel.ForEach(Sprite.Under(""), sprite =>
+        {
+            using var image = sprite.Rasterise(32 / Math.Max(sprite.Size.X, sprite.Size.Y));
+            using var pixels = SKBitmap.FromImage(image);
+            Assert.True(pixels.Pixels.Any(pixel => pixel.Alpha > 0), $"{sprite} is blank.");
+        });
+
+        using var game = new Windowless();
+        foreach (var rig in Rig.Under(""))
+        {
+            var skeleton = new Skeleton(rig);
+            foreach (var (skin, animation) in rig.SkinNames.Append(null).SelectMany(_ => rig.AnimationNames, (s, a) => (s, a)))
+            {
+                skeleton.SetSkin(skin).Play(animation);
+                skeleton.Advance(rig.DurationOf(animation) / 2);
+                Assert.True(skeleton.Bounds is not { } bounds || float.IsFinite(bounds.Width + bounds.Height), $"{rig}: {animation}");
+            }
+        }
+    }
+}

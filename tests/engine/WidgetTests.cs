@@ -1,0 +1,106 @@
+using Honkville.Game;
+
+namespace Honkville.Tests.Engine;
+
+public sealed class WidgetTests
+{
+    static readonly TextStyle Plain = new(40, Color.White);
+
+    [Theory]
+    [InlineData(540, 960, 1080, 1920)]
+    [InlineData(400, 1600, 1080, 2400)]
+    [InlineData(1600, 900, 1152, 1920)]
+    public void A_canvas_holds_the_whole_design_in_any_window_and_ignores_the_camera(int width, int height, float canvasWidth, float canvasHeight)
+    {
+        using var game = new Windowless { WindowSize = new(width, height) };
+        Scene.Spawn(new Node().At(3, -2).With(new Camera { Size = 11 }));
+        var canvas = Scene.Spawn(Ui.Canvas(0, Ui.Box(0, 0).At(Anchor.TopRight).As(out Node corner)));
+
+        Assert.True(Vector2.Distance(new(canvasWidth, canvasHeight), canvas.Size) < 2);
+        Assert.True(Vector2.Distance(Screen.Size, Windowless.PointOf(corner)) < 0.1f);
+    }
+
+    [Fact]
+    public void Rows_columns_and_grids_take_the_size_of_their_active_content()
+    {
+        using var game = new Windowless();
+        var column = Scene.Spawn(Ui.Column(10,
+            Ui.Row(20, Ui.Box(100, 50).As(out Node first), Ui.Box(500, 500).Hidden(), Ui.Box(60, 30)),
+            Ui.Grid(2, new(40), 5, Ui.Group(), Ui.Group(), Ui.Group().As(out Node third))).Padded(8));
+        game.Step();
+
+        Assert.Equal(new(196, 161), column.Size);
+        Assert.Equal(new(-40, 0), first.LocalPosition);
+        Assert.Equal(new(-22.5f, -22.5f), third.LocalPosition);
+    }
+
+    [Fact]
+    public void A_label_wraps_or_shrinks_to_its_box_hides_its_tags_and_follows_the_language()
+    {
+        using var game = new Windowless();
+        const string words = "many small words in a row";
+        Label Make(string text, TextStyle style) => Scene.Spawn<Label>(() => Ui.Label(text, style).NoWiderThan(250));
+        var (shrunk, wrapped) = (Make(words, Plain), Make(words, Plain.Wrapping()));
+        var yes = Make("", Plain).Localize("txt_yes");
+
+        Assert.True(shrunk is { TextSize.X: <= 250, FittedSize: < 40 });
+        Assert.True(wrapped is { TextSize: { X: <= 250, Y: > 90 }, FittedSize: 40 });
+        Assert.Equal(Make("red", Plain).TextSize, Make("<color=#FF0000>red</color>", Plain).TextSize);
+        Localization.Language = "de";
+        Assert.Equal("Ja", yes.Text);
+    }
+
+    [Fact]
+    public void The_pointer_reaches_only_what_is_on_top_unmasked_and_still_under_it_when_released()
+    {
+        using var game = new Windowless();
+        var clicks = new List<string>();
+        Node Target(string name) => Ui.Box(200, 200).Named(name).OnClick(() => clicks.Add(name));
+        Scene.Spawn(Target("World"));
+        Scene.Spawn(Ui.Canvas(1,
+            Target("Lifted").At(0, 400).Ordered(2),
+            Ui.Box(100, 100, Target("Clipped").At(300, 0)).At(0, -400).With(new Mask()),
+            Ui.Layer().Blocking().As(out Node cover)));
+
+        game.Tap("Lifted");
+        Assert.Throws<InvalidOperationException>(() => game.Tap("World"));
+        cover.Touchable = false;
+        game.Tap("World");
+        Assert.False(game.CanTap("Clipped"));
+        game.Drag(Screen.Size / 2, Vector2.One);
+
+        Assert.Equal(["Lifted", "World"], clicks);
+    }
+
+    [Fact]
+    public void Dragging_a_list_by_a_button_scrolls_and_coasts_without_clicking()
+    {
+        using var game = new Windowless();
+        int clicks = 0;
+        Scene.Spawn(Ui.Canvas(0, Ui.Scroll(Ui.Box(800, 9000).OnClick(() => clicks++)).Sized(800, 1000).As(out ScrollView list)));
+        var middle = Screen.Size / 2;
+
+        game.Drag(middle, middle + new Vector2(0, 150));
+        float released = list.Offset;
+        game.Run(3);
+        Assert.InRange(released, 260, 330);
+        Assert.True(list.Offset > released + 100);
+        game.Wheel(middle, notches: 99);
+        Assert.Equal((0, 0), (list.Offset, clicks));
+    }
+
+    [Fact]
+    public void A_text_field_edits_at_its_caret_by_whole_characters_and_reports_when_left()
+    {
+        using var game = new Windowless { Clipboard = "ë\n" };
+        Scene.Spawn(Ui.Canvas(0, Kit.Field(out var field, 500).Named("Name")));
+        string? ended = null;
+        field.EditEnded += text => ended = text;
+
+        game.Type("lost");
+        game.Tap("Name");
+        game.Type("Zo🚗!", Key.Left, Key.Backspace, Key.Paste);
+        game.TapAt(Vector2.One);
+        Assert.Equal("Zoë!", ended);
+    }
+}
