@@ -18,6 +18,8 @@ public static class Boot
     [
         new MessageManager(),
         new DataController(),
+        new Story.Example.DataStoryManager(),
+        new Story.Example.GameResource(),
         new SoundController(),
         new QuestController(),
         new CollectionDataController(),

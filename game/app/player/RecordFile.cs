@@ -1,0 +1,58 @@
+using System.Text.Json;
+
+namespace Honkville.Game.App;
+
+/// <summary>A record on disk. It is replaced whole, and a file that could not be read is never written over.</summary>
+public abstract class RecordFile<T>(string path) where T : class
+{
+    bool holdsUnreadableData;
+
+    /// <summary>The stored record, or null when there is no file.</summary>
+    /// <exception cref="InvalidDataException">The file cannot be read; it has been set aside.</exception>
+    public T? Read()
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return FromBytes(File.ReadAllBytes(path));
+        }
+        catch (Exception e) when (e is InvalidDataException or JsonException || AtomicFile.IsFileFault(e))
+        {
+            holdsUnreadableData = true;
+            Attempt(SetUnreadableDataAside);
+            throw new InvalidDataException($"The save file cannot be read. {e.Message}", e);
+        }
+    }
+
+    /// <returns>Null, or the reason why the file stays as it was.</returns>
+    public string? Write(T record) => Attempt(() =>
+    {
+        SetUnreadableDataAside();
+        AtomicFile.Write(path, ToBytes(record));
+    });
+
+    protected abstract T FromBytes(byte[] bytes);
+
+    protected abstract byte[] ToBytes(T record);
+
+    void SetUnreadableDataAside()
+    {
+        if (holdsUnreadableData && File.Exists(path))
+            Log.Info($"The unreadable save file is kept as {AtomicFile.SetAside(path)}");
+        holdsUnreadableData = false;
+    }
+
+    static string? Attempt(Action fileWork)
+    {
+        try
+        {
+            fileWork();
+            return null;
+        }
+        catch (Exception e) when (AtomicFile.IsFileFault(e))
+        {
+            return e.Message;
+        }
+    }
+}

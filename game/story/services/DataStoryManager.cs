@@ -1,0 +1,59 @@
+using Honkville.Game.Story.Chest.Data;
+
+namespace Honkville.Game.Story.Example;
+
+/// <summary>Owns the story record for the whole run. Whoever changes the record saves it.</summary>
+public sealed class DataStoryManager : Singleton<DataStoryManager>, IStoryDataManager, IChestManager
+{
+    readonly string dataPath = Device.DataPath(StoryFile.Name);
+    GameData gameData = new();
+
+    public static string KEY => Settings.Current.storySaveKey;
+
+    /// <summary>Begins a fresh story at every start, for trying out its opening.</summary>
+    public bool agreeLoadNewData { get; init; }
+
+    /// <summary>Until it is set, nothing is saved.</summary>
+    public bool dataLoaded { get; private set; }
+
+    public int HammerForWinTemplate { get; set; }
+    public IStoryGameData GameData => gameData;
+
+    protected override bool Persists => true;
+
+    StoryFile Store => field ??= new(dataPath);
+
+    /// <summary>Never throws: when the write fails the old file stays, and the next save tries again.</summary>
+    public void SaveData(object? invoker)
+    {
+        if (!dataLoaded)
+            return;
+        if (Store.Write(gameData) is { } failure)
+            Log.Error($"The story file cannot be written. {failure}");
+        else if (invoker != null)
+            Log.Info($"Save {GetType().FullName} data invoked by {invoker.GetType().FullName}");
+    }
+
+    protected override void Start() => LoadData();
+
+    void LoadData()
+    {
+        gameData = (agreeLoadNewData ? null : ReadStoredRecord()) ?? LoadDataDefault();
+        dataLoaded = true;
+    }
+
+    static GameData LoadDataDefault() => new();
+
+    GameData? ReadStoredRecord()
+    {
+        try
+        {
+            return Store.Read();
+        }
+        catch (InvalidDataException e)
+        {
+            Log.Error($"{StoryFile.Name}: {e.Message}");
+            return null;
+        }
+    }
+}
