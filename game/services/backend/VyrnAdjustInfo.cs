@@ -11,7 +11,7 @@ public sealed class VyrnAdjustInfo : Component
     protected override void Awake()
     {
         var core = VyrnCore.Instance;
-        core.SetFunctionGetAdjustId(answer => answer(Device.UniqueId));
+        core.SetFunctionGetAdjustId(Outside.Attribution.GetAdvertisingId);
         core.SetAdjustInfo(new(SdkFacts.Load().attributionAppToken, AttributionEnvironment, AttributionSdkVersion));
     }
 }

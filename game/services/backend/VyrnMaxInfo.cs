@@ -17,7 +17,7 @@ public static class VyrnMaxInfo
             new(settings.maxNativeUnitIdAndroid, MAXAdFormat.Native),
             new(settings.maxRewardUnitIdAndroid, MAXAdFormat.Rewarded),
         ];
-        var version = Device.Facts.AppVersion;
+        var version = Outside.Mediation.Version;
         VyrnCore.Instance.SetMAXInfo(new(settings.maxSdkKey, version, units.Where(unit => unit.adUnitId != "")));
     });
 }

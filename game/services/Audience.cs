@@ -1,0 +1,17 @@
+namespace Honkville.Game.Services;
+
+/// <summary>Who the player is, as far as reports and ad rules care.</summary>
+public static class Audience
+{
+    public const string PayingTypeKey = "paying_type";
+
+    /// <summary>The name of the stored paying segment.</summary>
+    public static string PayingType => Prefs.GetString(PayingTypeKey, nameof(PayingSegment.f1));
+
+    public static int Level => Record.currentLevel;
+    public static string LevelText => Level.ToString();
+    public static bool IsAdFree => Record.isRemoveAds;
+    public static float MoneyPaid => Record.userIapValue;
+
+    static App.GameData Record => App.DataController.Instance.gameData;
+}

@@ -1,0 +1,54 @@
+using Honkville.Game.App;
+
+namespace Honkville.Game.Services;
+
+public sealed partial class AdsController
+{
+    /// <summary>The preference that counts today's interstitials.</summary>
+    public const string FullCountTodayKey = "count_ads_full_in_day";
+
+    const string FullCountKey = "ads_full_count";
+
+    public bool isCoolDownInterComplete = true;
+
+    readonly Dictionary<AdsFullType, int> callsSinceAd = [];
+
+    public int GetAdsFullCount() => Prefs.GetInt(FullCountKey);
+    public int GetLevelShowAdsFull() => adsFullCondition.Level;
+    public bool CanShowInterstitial() => canShowInter;
+
+    /// <summary>One call of a trigger. It counts for nothing while the player is free of interstitials.</summary>
+    public void ShowInterstitial(AdsFullType type)
+    {
+        if (!canShowInter || Audience.IsAdFree)
+            return;
+
+        int calls = callsSinceAd.GetValueOrDefault(type);
+        if (calls < adsFullCondition.CallsPerAd(type) - 1)
+        {
+            callsSinceAd[type] = calls + 1;
+            return;
+        }
+        if (Audience.Level <= adsFullCondition.Level && !isCoolDownInterComplete)
+            return;
+        if (!Outside.PublisherAds.TryShowInterstitial(type.ToString()))
+        {
+            Log.Info("No Interestitial Ads to show");
+            return;
+        }
+
+        callsSinceAd[type] = 0;
+        StartRoutine(CoolDown(adsFullCondition.cooldown));
+        CountLifetimeView(FullCountKey, Milestone.Interstitials);
+        Prefs.SetInt(FullCountTodayKey, Prefs.GetInt(FullCountTodayKey) + 1);
+        MessageManager.Instance.SendMessage(new(CarMessageType.OnWatchAdsFull));
+    }
+
+    IEnumerator CoolDown(int seconds)
+    {
+        isCoolDownInterComplete = false;
+        if (seconds > 0)
+            yield return Wait.Seconds(seconds);
+        isCoolDownInterComplete = true;
+    }
+}

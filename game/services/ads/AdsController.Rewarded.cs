@@ -1,0 +1,73 @@
+using System.Text.Json;
+using Honkville.Game.App;
+
+namespace Honkville.Game.Services;
+
+public sealed partial class AdsController
+{
+    const string RewardCountKey = "ads_reward_count";
+
+    public AdsDataCollection adsDataCollection = new();
+
+    public int adsRewardCount => Prefs.GetInt(RewardCountKey);
+    public string dataPath => Device.DataPath("ads_data.dat");
+
+    public bool IsRewardVideoAdsReady() => Outside.PublisherAds.IsRewardedReady;
+
+    /// <summary>The placement's quota and cool-down allow a view.</summary>
+    public bool CanShowAds(string adsName) => adsDataCollection.CanShowAds(adsName) && Device.IsOnline;
+
+    /// <summary>Callers test the placement first, and call <see cref="OnWatchAdsCompleted"/> when the reward is earned.</summary>
+    public void ShowVideoReward(Action? onUserEarnedReward, Action? onAdClosed, AdsSource name)
+    {
+        if (Outside.PublisherAds.TryShowRewarded(name.ToString(), onUserEarnedReward, onAdClosed))
+            CountLifetimeView(RewardCountKey, Milestone.RewardedAds);
+    }
+
+    public void OnWatchAdsCompleted(string adsName)
+    {
+        MessageManager.Instance.SendMessage(new(CarMessageType.OnViewAd));
+        adsDataCollection.OnWatchAdsCompleted(adsName);
+        SaveAdsData();
+        VyrnController.Instance.AdsLog(adsName);
+    }
+
+    public AdsSetting GetAdsSettingByName(string name) => adsSettings.LastOrDefault(setting => setting.adsName == name) ?? new();
+    public void ResetAdsCount(string name) => adsDataCollection.ResetAdsCount(name);
+    public int GetAdsCooldown(string name) => adsDataCollection.GetAdsCooldown(name);
+    public int GetAdsCooldownSecond(string name) => adsDataCollection.GetAdsCooldownSecond(name);
+
+    void LoadAdsData()
+    {
+        var stored = ReadCounters();
+        adsDataCollection = stored ?? new();
+        adsDataCollection.UpdateAdsCollection(adsSettings);
+        if (stored is null)
+            SaveAdsData();
+    }
+
+    AdsDataCollection? ReadCounters()
+    {
+        try
+        {
+            return File.Exists(dataPath) ? Json.Read<AdsDataCollection>(NrbfEnvelope.Unwrap(File.ReadAllBytes(dataPath))) : null;
+        }
+        catch (Exception e) when (e is JsonException or InvalidDataException || AtomicFile.IsFileFault(e))
+        {
+            Log.Error($"The ad counters start afresh: {e.Message}");
+            return null;
+        }
+    }
+
+    void SaveAdsData()
+    {
+        try
+        {
+            AtomicFile.Write(dataPath, NrbfEnvelope.Wrap(Json.Write(adsDataCollection)));
+        }
+        catch (Exception e) when (AtomicFile.IsFileFault(e))
+        {
+            Log.Error($"The ad counters cannot be saved: {e.Message}");
+        }
+    }
+}

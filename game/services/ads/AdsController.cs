@@ -1,0 +1,79 @@
+using Honkville.Game.App;
+
+namespace Honkville.Game.Services;
+
+/// <summary>The ads front: decides whether an ad may be shown, and asks the publisher's SDK to show it.</summary>
+public sealed partial class AdsController : Singleton<AdsController>
+{
+    public AdsSetting[] adsSettings = [];
+    public AdsFullCondition adsFullCondition = new();
+    public AdmobCondition bannerAdmobCondition = new();
+    public bool canShowInter;
+    public bool canShowBanner;
+
+    /// <summary>How many app-open attempts have come to an end, one way or another.</summary>
+    public int CountAOA;
+
+    protected override bool Persists => true;
+
+    static PlayerClassifyController Classifier => PlayerClassifyController.Instance;
+
+    public void InitAds()
+    {
+        TakeSegmentRules();
+        bannerAdmobCondition = Classifier.GetBannerAdmobCondition();
+        canShowInter = Classifier.CanShowInter();
+        canShowBanner = Classifier.CanShowBanner();
+        LoadAdsData();
+    }
+
+    /// <summary>After anything that may have moved the player to another segment.</summary>
+    public void UpdateAdsData()
+    {
+        Classifier.UpdatePlayerClassifyLevel();
+        TakeSegmentRules();
+    }
+
+    public bool CanShowOpenAd() => !Audience.IsAdFree && Device.IsOnline;
+
+    public bool CanShowBanner() => canShowBanner && !Audience.IsAdFree && Device.IsOnline;
+
+    public bool CanShowBanner300x250() => CanShowBanner() && bannerAdmobCondition.CanShow;
+
+    /// <summary>A screen that wants the big banner does without the small one.</summary>
+    public void ShowBanner(bool isBigBanner)
+    {
+        if (CanShowBanner())
+            SetBanner(!isBigBanner);
+    }
+
+    /// <summary>Works also when no banner may be shown: a purchase removes the ads first, and then calls this.</summary>
+    public void HideBanner()
+    {
+        SetBanner(false);
+        if (Audience.IsAdFree)
+            MaxAdsController.Present?.HideBanner();
+    }
+
+    static void SetBanner(bool isShown)
+    {
+        if (isShown)
+            Outside.PublisherAds.ShowBanner();
+        else
+            Outside.PublisherAds.HideBanner();
+        MessageManager.Instance.SendMessage(new(CarMessageType.OnChangeBannerState, [isShown]));
+    }
+
+    static void CountLifetimeView(string key, Milestone milestone)
+    {
+        int count = Prefs.GetInt(key) + 1;
+        Prefs.SetInt(key, count);
+        AdjustTracking.Instance.Reach(milestone, count);
+    }
+
+    void TakeSegmentRules()
+    {
+        adsSettings = Classifier.GetAdsSettings().adsSettings;
+        adsFullCondition = Classifier.GetAdsFullCondition();
+    }
+}

@@ -1,0 +1,102 @@
+namespace Honkville.Game.Services;
+
+/// <summary>Signs the player in to an account, so that the record has a cloud copy, and says how it went.</summary>
+public sealed class GoogleSignInController : Singleton<GoogleSignInController>
+{
+    const string MarkerKey = "GoogleTokenId";
+    const float SilentSignInDelay = 10;
+
+    /// <summary>Shows a text to the player.</summary>
+    public Action<string> noticePopup = Log.Info;
+
+    bool isConfigured;
+
+    /// <summary>A sign-in or a sign-out has ended, well or badly: <see cref="IsLoggedIn"/> is worth reading again.</summary>
+    public event Action? Changed;
+
+    /// <summary>The player's sign-in has started or stopped waiting for the account provider.</summary>
+    public event Action<bool>? Busy;
+
+    public static bool IsLoggedIn => Prefs.HasKey(MarkerKey);
+
+    public bool IsSigningIn { get; private set; }
+
+    protected override bool Persists => true;
+
+    static FirebaseServiceController Cloud => FirebaseServiceController.Instance;
+
+    public void LoginWithGoogle()
+    {
+        if (IsSigningIn)
+            return;
+        SetBusy(true);
+        this.WhenDone(Begin(Outside.SignIn.SignIn), signIn =>
+        {
+            SetBusy(false);
+            if (Accept(signIn))
+                Cloud.SignInWithGoogle(signIn.Result, _ => Cloud.SaveDataToDatabase(OnCopyChecked, Fail), Fail);
+            else
+                noticePopup(signIn.Status.ToString());
+        });
+    }
+
+    public void LoginWithGoogleSilently() => this.WhenDone(Begin(Outside.SignIn.SignInSilently), signIn =>
+    {
+        if (Accept(signIn))
+            Cloud.SignInWithGoogle(signIn.Result, failCallback: Log.Error);
+        else
+            Log.Error("Failed to log in Google. Try again later");
+    });
+
+    public void LogOutGoogle()
+    {
+        Prefs.DeleteKey(MarkerKey);
+        if (isConfigured)
+            Outside.SignIn.SignOut();
+        Cloud.SignOutAuth();
+        Changed?.Invoke();
+    }
+
+    protected override void Start() => Invoke(Wait.Seconds(SilentSignInDelay), () =>
+    {
+        if (IsLoggedIn && !IsSigningIn)
+            LoginWithGoogleSilently();
+    });
+
+    /// <summary>Being async, it turns an exception while starting into a failed task like any other.</summary>
+    async Task<string> Begin(Func<string, Task<string>> signIn)
+    {
+        isConfigured = true;
+        return await signIn(ServiceSettings.BuiltIn.signInWebClientId);
+    }
+
+    bool Accept(Task<string> signIn)
+    {
+        if (!signIn.IsCompletedSuccessfully)
+        {
+            LogOutGoogle();
+            return false;
+        }
+        Prefs.SetInt(MarkerKey, 1);
+        return true;
+    }
+
+    void OnCopyChecked(string message, bool isFirstCopy)
+    {
+        Changed?.Invoke();
+        noticePopup(Localization.Text(isFirstCopy ? "txt_first_signin_success" : "txt_signin_success"));
+    }
+
+    // Staying signed in would let the next save overwrite a copy that was never compared with this record.
+    void Fail(string message)
+    {
+        LogOutGoogle();
+        noticePopup(message);
+    }
+
+    void SetBusy(bool isBusy)
+    {
+        IsSigningIn = isBusy;
+        Busy?.Invoke(isBusy);
+    }
+}

@@ -1,0 +1,53 @@
+using System.Text.Json;
+
+namespace Honkville.Platform.Analytics;
+
+/// <summary>A JSON-lines file of events. When it is full it becomes the one older file, so both together stay bounded.</summary>
+public abstract class EventFile(string path)
+{
+    public const int LargestBytes = 256 << 10;
+
+    bool hasComplained;
+
+    string OlderPath => path + ".1";
+
+    /// <summary>The events that are still kept, oldest first. A line torn by a crash is passed over.</summary>
+    public List<Dictionary<string, object>> Read() =>
+        [.. new[] { OlderPath, path }.Where(File.Exists).SelectMany(File.ReadLines).SelectMany(Parse)];
+
+    protected void Append(string name, params (string Name, object? Value)[] parameters)
+    {
+        var line = new Dictionary<string, object> { ["time"] = Time.UtcNow.ToString("s"), ["event"] = name };
+        foreach (var (key, value) in parameters)
+        {
+            if (value != null)
+                line[key] = value;
+        }
+
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (new FileInfo(path) is { Exists: true, Length: >= LargestBytes })
+                File.Move(path, OlderPath, overwrite: true);
+            File.AppendAllText(path, Json.Write(line) + "\n");
+        }
+        catch (Exception e) when (AtomicFile.IsFileFault(e))
+        {
+            if (!hasComplained)
+                Log.Warning($"Events are being dropped: {e.Message}");
+            hasComplained = true;
+        }
+    }
+
+    static Dictionary<string, object>[] Parse(string line)
+    {
+        try
+        {
+            return [Json.Read<Dictionary<string, object>>(line)];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Honkville.Platform.Store;
+
+/// <summary>One payment for a product.</summary>
+public sealed record Purchase(string TransactionId, Product Product);
