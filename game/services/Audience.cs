@@ -1,6 +1,6 @@
 namespace Honkville.Game.Services;
 
-/// <summary>Who the player is, as far as reports and ad rules care.</summary>
+/// <summary>Who the player is, as far as reports and ad rules care. Until the record has loaded, a new player.</summary>
 public static class Audience
 {
     public const string PayingTypeKey = "paying_type";
@@ -8,10 +8,10 @@ public static class Audience
     /// <summary>The name of the stored paying segment.</summary>
     public static string PayingType => Prefs.GetString(PayingTypeKey, nameof(PayingSegment.f1));
 
-    public static int Level => Record.currentLevel;
+    public static int Level => Record?.currentLevel ?? 1;
     public static string LevelText => Level.ToString();
-    public static bool IsAdFree => Record.isRemoveAds;
-    public static float MoneyPaid => Record.userIapValue;
+    public static bool IsAdFree => Record?.isRemoveAds ?? PlayerPrefsController.IsRemoveAds;
+    public static float MoneyPaid => Record?.userIapValue ?? 0;
 
-    static App.GameData Record => App.DataController.Instance.gameData;
+    static GameData? Record => DataController.Present?.gameData;
 }

@@ -1,12 +1,10 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Honkville.Game.App;
 
 // Making a record, bringing an old one up to date, and turning the day.
 public sealed partial class DataController
 {
-    const string LeaderboardTable = "leaderboard", BoosterTable = "booster_data";
     const int LevelsPerBlock = 10;
     const int DailyGiftDays = 28;
 
@@ -53,8 +51,7 @@ public sealed partial class DataController
         boards.AddRange(tempRank.leaderboards.Skip(boards.Count).Select(board => board.Copy()));
     }
 
-    public BoostersData GetDefaultBoostersData() =>
-        ReadTable<BoostersData>(Resources.Text(BoosterTable), BoosterTable);
+    public BoostersData GetDefaultBoostersData() => RemoteTable.DefaultBoosters.Read<BoostersData>(table => table.boosters.Count > 0);
 
     void StartNewDay()
     {
@@ -80,21 +77,7 @@ public sealed partial class DataController
     {
         if (!DateTime.TryParse(Prefs.GetString(PrefKeys.InstallDay), CultureInfo.InvariantCulture, out var installed))
             return;
-        //ADJUST
-    }
-
-    // A mistake in a remote table must not stop the player from loading.
-    static T ReadTable<T>(string text, string builtIn) where T : class
-    {
-        try
-        {
-            return Json.Read<T>(text);
-        }
-        catch (JsonException e)
-        {
-            Log.Error($"The remote \"{builtIn}\" cannot be read, so the built-in one serves. {e.Message}");
-            return Resources.Load<T>(builtIn);
-        }
+        AdjustTracking.Instance.Reach(Milestone.DaysSinceInstall, (Time.Today - installed).Days);
     }
 
     static List<int> PadWithZeros(List<int> list, int count)

@@ -35,13 +35,14 @@ public sealed partial class DataController : Singleton<DataController>
             //NOTICE txt_save_failed
         }
         lastSaveFailed = failure != null;
-        //POST
+        if (isPostData)
+            FirebaseServiceController.Instance.PostData();
     }
 
     public void OnRegistration()
     {
         Log.Info(dataPath);
-        tempRank = ReadTable<ListRankData>(Resources.Text(LeaderboardTable), LeaderboardTable);
+        tempRank = RemoteTable.LeaderBoard.Read<ListRankData>(table => table.leaderboards.Count > 0);
         StartRoutine(LoadData());
     }
 
@@ -58,10 +59,10 @@ public sealed partial class DataController : Singleton<DataController>
             StartNewPlayer();
 
         // A service that fails to start must not keep the game from ever saving.
-        //CLASSIFY
+        Log.Guard(() => PlayerClassifyController.Instance.LoadData());
         Log.Guard(() => QuestController.Instance.InitiateQuest());
         StaticData.lastScene = SceneNames.Splash;
-        //PUSH
+        Log.Guard(() => PushNotificationController.Instance.InitLocalPush());
         PlayerPrefsController.IsRemoveAds = gameData.isRemoveAds;
         isLoadDataComplete = true;
     }

@@ -17,6 +17,7 @@ public static class Boot
     static Component[] Managers() =>
     [
         new MessageManager(),
+        .. ServiceManagers.Create(),
         new DataController(),
         new Story.Example.DataStoryManager(),
         new Story.Example.GameResource(),

@@ -1,12 +1,7 @@
-using Honkville.Game.App;
-
 namespace Honkville.Game.Services;
 
 public sealed partial class AdsController
 {
-    /// <summary>The preference that counts today's interstitials.</summary>
-    public const string FullCountTodayKey = "count_ads_full_in_day";
-
     const string FullCountKey = "ads_full_count";
 
     public bool isCoolDownInterComplete = true;
@@ -20,7 +15,7 @@ public sealed partial class AdsController
     /// <summary>One call of a trigger. It counts for nothing while the player is free of interstitials.</summary>
     public void ShowInterstitial(AdsFullType type)
     {
-        if (!canShowInter || Audience.IsAdFree)
+        if (!canShowInter || Audience.IsAdFree || AdBreak.IsRunning)
             return;
 
         int calls = callsSinceAd.GetValueOrDefault(type);
@@ -40,8 +35,8 @@ public sealed partial class AdsController
         callsSinceAd[type] = 0;
         StartRoutine(CoolDown(adsFullCondition.cooldown));
         CountLifetimeView(FullCountKey, Milestone.Interstitials);
-        Prefs.SetInt(FullCountTodayKey, Prefs.GetInt(FullCountTodayKey) + 1);
-        MessageManager.Instance.SendMessage(new(CarMessageType.OnWatchAdsFull));
+        Prefs.SetInt(PrefKeys.InterstitialsToday, Prefs.GetInt(PrefKeys.InterstitialsToday) + 1);
+        MessageManager.Send(CarMessageType.OnWatchAdsFull);
     }
 
     IEnumerator CoolDown(int seconds)

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Honkville.Game.App;
 
 namespace Honkville.Game.Services;
 
@@ -26,7 +25,7 @@ public sealed partial class AdsController
 
     public void OnWatchAdsCompleted(string adsName)
     {
-        MessageManager.Instance.SendMessage(new(CarMessageType.OnViewAd));
+        MessageManager.Send(CarMessageType.OnViewAd);
         adsDataCollection.OnWatchAdsCompleted(adsName);
         SaveAdsData();
         VyrnController.Instance.AdsLog(adsName);
@@ -50,7 +49,7 @@ public sealed partial class AdsController
     {
         try
         {
-            return File.Exists(dataPath) ? Json.Read<AdsDataCollection>(NrbfEnvelope.Unwrap(File.ReadAllBytes(dataPath))) : null;
+            return File.Exists(dataPath) ? Json.Read<AdsDataCollection>(NrbfMessage.ReadString(File.ReadAllBytes(dataPath))) : null;
         }
         catch (Exception e) when (e is JsonException or InvalidDataException || AtomicFile.IsFileFault(e))
         {
@@ -63,7 +62,7 @@ public sealed partial class AdsController
     {
         try
         {
-            AtomicFile.Write(dataPath, NrbfEnvelope.Wrap(Json.Write(adsDataCollection)));
+            AtomicFile.Write(dataPath, NrbfMessage.FromString(Json.Write(adsDataCollection)));
         }
         catch (Exception e) when (AtomicFile.IsFileFault(e))
         {

@@ -1,5 +1,3 @@
-using Honkville.Game.App;
-
 namespace Honkville.Game.Services;
 
 /// <summary>The ads front: decides whether an ad may be shown, and asks the publisher's SDK to show it.</summary>
@@ -34,7 +32,7 @@ public sealed partial class AdsController : Singleton<AdsController>
         TakeSegmentRules();
     }
 
-    public bool CanShowOpenAd() => !Audience.IsAdFree && Device.IsOnline;
+    public bool CanShowOpenAd() => !Audience.IsAdFree && !AdBreak.IsRunning && Device.IsOnline;
 
     public bool CanShowBanner() => canShowBanner && !Audience.IsAdFree && Device.IsOnline;
 
@@ -61,7 +59,7 @@ public sealed partial class AdsController : Singleton<AdsController>
             Outside.PublisherAds.ShowBanner();
         else
             Outside.PublisherAds.HideBanner();
-        MessageManager.Instance.SendMessage(new(CarMessageType.OnChangeBannerState, [isShown]));
+        MessageManager.Send(CarMessageType.OnChangeBannerState, isShown);
     }
 
     static void CountLifetimeView(string key, Milestone milestone)

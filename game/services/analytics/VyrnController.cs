@@ -89,7 +89,12 @@ public sealed class VyrnController : Singleton<VyrnController>
     void OnLoginSuccess()
     {
         Log.Info("Vyrn login success");
-        FunnelLogFtue(FtueStep.open_game);
-        FunnelLogFtue(FtueStep.loading_1);
+
+        // Making a new player clears the preferences, and would forget that these steps were sent.
+        Invoke(Wait.While(() => DataController.Present is { HasRecord: false }), () =>
+        {
+            FunnelLogFtue(FtueStep.open_game);
+            FunnelLogFtue(FtueStep.loading_1);
+        });
     }
 }

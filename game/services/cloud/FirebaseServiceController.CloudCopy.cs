@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Honkville.Game.App;
 using Honkville.Platform.Cloud;
 
 namespace Honkville.Game.Services;
@@ -89,7 +88,7 @@ public sealed partial class FirebaseServiceController
         GameData copy;
         try
         {
-            copy = Json.Read<GameData>(json);
+            copy = Json.Read<GameData>(json) is { currentLevel: > 0 } record ? record : throw new JsonException("It holds no player.");
         }
         catch (JsonException e)
         {
@@ -99,7 +98,12 @@ public sealed partial class FirebaseServiceController
 
         Log.Info(json);
         if (copy.currentLevel > Audience.Level)
-            DataController.Instance.Restore(copy);
+        {
+            var data = DataController.Instance;
+            data.gameData = copy;
+            data.UpdateData();
+            data.SaveData();
+        }
         return true;
     }
 

@@ -1,4 +1,3 @@
-using Honkville.Game.App;
 using Honkville.Platform.Ads;
 
 namespace Honkville.Game.Services;
