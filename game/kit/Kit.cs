@@ -4,7 +4,7 @@ namespace Honkville.Game;
 public static partial class Kit
 {
     /// <summary>A sheet over the part of the screen that the banner leaves free.</summary>
-    public static Node SafeArea(params ReadOnlySpan<Node?> children) => Ui.Layer(children).With(new ClearOfBanner());
+    public static Node SafeArea(params ReadOnlySpan<Node?> children) => Ui.Layer(children).With(new SafeArea());
 
     /// <summary>A picture that was drawn to bleed past the edges of any screen.</summary>
     public static Node Backdrop(Sprite picture) => Ui.Sprite(picture).Named("Backdrop");

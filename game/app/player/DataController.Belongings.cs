@@ -40,8 +40,8 @@ public sealed partial class DataController
         var booster = GetBoosterById(id);
         booster.amount += quantity;
         SaveData();
-        //VyrnController.EarnResource(booster.ReportedName, source, quantity, BoosterGroup);
-        //PellamController.EarnResource(booster.ReportedName, BoosterGroup, quantity);
+        VyrnController.Instance.EarnResource(booster.ReportedName, source, quantity, BoosterGroup);
+        PellamController.Instance.EarnResource(booster.ReportedName, BoosterGroup, quantity);
     }
 
     public void UseBooster(int id, int quantity, string source)
@@ -50,9 +50,9 @@ public sealed partial class DataController
             MessageManager.Send(CarMessageType.OnUseBooster, (CarType)id);
         var booster = GetBoosterById(id);
         booster.amount -= quantity;
-        //FirebaseAnalyticsController.TrackingBoosterUsed(booster.ReportedName, $"{LevelCurrent}");
-        //VyrnController.SpendResource(booster.ReportedName, source, quantity, "");
-        //PellamController.SpendResource(source, $"booster_{id}", booster.ReportedName, BoosterGroup);
+        FirebaseAnalyticsController.Instance.TrackingBoosterUsed(booster.ReportedName, $"{LevelCurrent}");
+        VyrnController.Instance.SpendResource(booster.ReportedName, source, quantity, "");
+        PellamController.Instance.SpendResource(source, $"booster_{id}", booster.ReportedName, BoosterGroup);
         SaveData();
     }
 
@@ -64,8 +64,8 @@ public sealed partial class DataController
             AddBoxCollectionCanReward(id / CardIdsPerType);
         MessageManager.Send(CarMessageType.OnUpdateCollection, completesType ? [true] : []);
         SaveData();
-        //VyrnController.EarnResource("Card", source, 1, "");
-        //PellamController.EarnResource("card", "collection", 1);
+        VyrnController.Instance.EarnResource("Card", source, 1, "");
+        PellamController.Instance.EarnResource("card", "collection", 1);
     }
 
     public void AddBoxCollectionCanReward(int id)

@@ -32,7 +32,7 @@ public sealed partial class DataController : Singleton<DataController>
         if (failure != null && !lastSaveFailed)
         {
             Log.Error($"The save file cannot be written. {failure}");
-            //NOTICE txt_save_failed
+            Tell("txt_save_failed");
         }
         lastSaveFailed = failure != null;
         if (isPostData)
@@ -76,10 +76,13 @@ public sealed partial class DataController : Singleton<DataController>
         catch (InvalidDataException e)
         {
             Log.Error(e.Message);
-            //NOTICE txt_save_damaged
+            Tell("txt_save_damaged");
             return null;
         }
     }
+
+    // Saves and loads come just before scene switches, which must not take the notice away unread.
+    static void Tell(string textKey) => NoticePopup.Show(Localization.Text(textKey)).Node.Persist();
 
     void Resume(GameData stored)
     {

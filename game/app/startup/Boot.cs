@@ -9,7 +9,9 @@ public static class Boot
         BackendSetup.Install(runtime);
         runtime.BeforeFirstScene += CreateManagers;
 
-        Scene.Define(SceneNames.Splash, () => new Node(SceneNames.Splash));
+        Scene.Define(SceneNames.Splash, SplashTemplate.Build);
+        Scene.Define(SceneNames.Level, LevelScene.Build);
+        Scene.Define(SceneNames.Home, HomeScene.Build);
         runtime.Start(SceneNames.Splash);
     }
 
@@ -22,6 +24,10 @@ public static class Boot
         new Story.Example.DataStoryManager(),
         new Story.Example.GameResource(),
         new SoundController(),
+        new ItemsController(),
+        new LoadScene(),
+        new GamePauseManager(),
+        new CheatObject(),
         new QuestController(),
         new CollectionDataController(),
         new IAPSilentProcesser(),

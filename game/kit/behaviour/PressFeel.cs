@@ -22,6 +22,8 @@ sealed class PressFeel(Node body) : Component
         if (button.IsDown == wasDown)
             return;
         wasDown = button.IsDown;
+        if (wasDown)
+            SoundController.Present?.PlaySingle(FXSound.Fx_Button1);
         spring?.Kill();
         spring = (wasDown ? body.ScaleTo(Squashed, 0.07f) : body.ScaleTo(1, 0.16f).Eased(Ease.OutBack)).RealTime();
     }

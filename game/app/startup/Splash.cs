@@ -1,0 +1,39 @@
+namespace Honkville.Game.App;
+
+/// <summary>The first scene: it counts to 100 % while the player and the common art load, then makes way for the game.</summary>
+public sealed class Splash : Component
+{
+    const int FirstPercent = 10;
+    const float SecondsPerPercent = 0.025f;
+    const int FirstLevelWithHome = 2;
+
+    static readonly string[] CommonArt = ["splash", "kit", "icons", "level", "cars"];
+
+    internal MaskProgress maskProgress = null!;
+    internal Label versionTxt = null!, progressTxt = null!;
+
+    protected override void Start()
+    {
+        versionTxt.Localize("txt_version", Device.Facts.AppVersion);
+        Renderer.Current.Prepare(CommonArt.SelectMany(Sprite.Under));
+        StartRoutine(Load());
+    }
+
+    IEnumerator Load()
+    {
+        // By the clock, since waits one after another would each be rounded up to whole frames.
+        double due = Time.Real;
+        for (int percent = FirstPercent; percent <= 100; percent++)
+        {
+            progressTxt.Text = $"{percent}%";
+            maskProgress.FillProgress(percent / 100f);
+            due += SecondsPerPercent;
+            yield return Wait.Until(() => Time.Real >= due);
+        }
+
+        var player = DataController.Instance;
+        yield return Wait.Until(() => player.isLoadDataComplete && !Renderer.Current.IsWaitingForArt);
+        Scene.Find<IAPSilentProcesser>()?.canProcessIAP = true;
+        Scene.Load(player.LevelCurrent < FirstLevelWithHome ? SceneNames.Level : SceneNames.Home);
+    }
+}
