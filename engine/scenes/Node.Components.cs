@@ -34,7 +34,7 @@ public sealed partial class Node
         return this;
     }
 
-    public T? Get<T>() where T : class
+    public T? Get<T>() where T : class?
     {
         foreach (var component in components)
         {
@@ -44,7 +44,7 @@ public sealed partial class Node
         return null;
     }
 
-    public T Require<T>() where T : class =>
+    public T Require<T>() where T : class? =>
         GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}.");
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
@@ -53,7 +53,7 @@ public sealed partial class Node
     public T? GetInParents<T>() where T : class => Get<T>() ?? parent?.GetInParents<T>();
 
     /// <summary>On this node or the first below it, depth first.</summary>
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class?
     {
         var found = Get<T>();
         for (int i = 0; found is null && i < children.Count; i++)

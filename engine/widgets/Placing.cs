@@ -73,7 +73,7 @@ public static class Placing
         public Node Backed(Sprite sprite) => node.With(new Image(sprite));
 
         /// <summary>Hands out the node, or the first <typeparamref name="T"/> on or below it.</summary>
-        public Node As<T>(out T wired) where T : class
+        public Node As<T>(out T wired) where T : class?
         {
             wired = node as T ?? node.Require<T>();
             return node;
