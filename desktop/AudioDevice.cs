@@ -23,7 +23,7 @@ sealed unsafe class AudioDevice : IDisposable
             Log.Warning($"There is no audio device, so the game is silent ({SDL_GetError()}).");
             return;
         }
-        mixer.Connect(AudioClip.All).Forget();
+        RenderClips(mixer).Forget();
         SetPaused(false);
     }
 
@@ -40,6 +40,14 @@ sealed unsafe class AudioDevice : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixerHandle.Dispose();
     }
+
+    static Task RenderClips(Mixer mixer) => mixer.Connect(AudioClip.All).ContinueWith(rendering =>
+    {
+        rendering.GetAwaiter().GetResult();
+
+        // Rendering the music leaves 100 MB of scratch behind, and a game that hardly allocates would keep it for good.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }, TaskScheduler.Default);
 
     nint Open()
     {
