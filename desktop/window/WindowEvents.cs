@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Honkville.Desktop;
 
-/// <summary>Passes on what happens in a window to the current game: the mouse is the finger, and closing asks it to quit.</summary>
+/// <summary>Passes on what happens in a window to the current game. The mouse is the finger.</summary>
 public sealed unsafe class WindowEvents(GameWindow window)
 {
     bool typing;
