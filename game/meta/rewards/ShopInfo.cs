@@ -1,12 +1,14 @@
 namespace Honkville.Game.Meta;
 
-/// <summary>A priced bundle of coins and items; the two lists go index for index.</summary>
+/// <summary>A priced bundle of coins and items; the two arrays go index for index.</summary>
 public sealed class ShopInfo
 {
     public string name = "";
-    public int id;
-    public float cost;
+
+    /// <summary>The store's product id.</summary>
+    public string id = "";
+    public string cost = "";
     public int coinValue;
-    public List<int> lsItems = [];
-    public List<int> lsNumberItems = [];
+    public int[] lsItems = [];
+    public int[] lsNumberItems = [];
 }

@@ -1,0 +1,111 @@
+using System.Formats.Nrbf;
+using System.Text.Json;
+using Honkville.Game.App;
+
+namespace Honkville.Tests.Game.App;
+
+public sealed class SaveFileTests
+{
+    const string Keys = """
+        dayOfDaily currentLevel layoutLevel coin life lsStars lsHightesScore boostersData currentDayDailyGift currentlevelBox
+        levelBoxReceived isCanRecvGiftDaily currentWatchAdsIndex countOfFirstWin countOfWinStreak freeEnrgyTimeStamp
+        isStarterPackRecv isRate5Stars isGiftlv5 pbLevel pbCoin currentPbStorage pbTimeDuration starterPackTimeDuration
+        timeNextPb unLimitedEnergyTime timeOfUnlimited starterPackTimeStamp pbTimeStamp isUnlimitPbTime isStartCountDown
+        isShowFullPiggy lsBoolUnlockLevel CurrentSpine isShowFirstRetryPack firstPlayInSpine isCompleteTutPiggy
+        isResetedBoosterInShop resetedDay timeUnlockFreeSpine countWatchAdsSpin jackpotCount isJackpot isRemoveAds
+        isDailyQuestClaimed lsProcessCurrentQuest lsQuestCompleted lsRankData totalLevel lvBoosterUnlockClaimed lvCollection
+        userIapValue lsItemOfferShop lsBoughtBoosterInShop lscardCollected lsCardUnlocked lsRewardCollection
+        lsBoxCollectionCanReward tutorials rewardBoxMaps isRecivedFinish isResetMiddle countFreeSwapInDay questTimeStamp
+        playerInfo
+        """;
+
+    [Fact]
+    public void AnotherReaderFindsTheRecordInTheFile()
+    {
+        const string name = "Zoë 车 🚗";
+        using var game = Play.At(2);
+        game.Data.playerInfo.name = name;
+        game.Player.SaveData();
+
+        using var file = File.OpenRead(game.SavePath);
+        string scrambled = Assert.IsAssignableFrom<PrimitiveTypeRecord<string>>(NrbfDecoder.Decode(file, leaveOpen: true)).Value;
+        using var json = JsonDocument.Parse(string.Concat(scrambled.Select((unit, i) => (char)(unit ^ "hnk"[i % 3]))));
+
+        Assert.Equal(Keys.Split(), json.RootElement.EnumerateObject().Select(member => member.Name));
+        Assert.Equal(name, json.RootElement.GetProperty("playerInfo").GetProperty("name").GetString());
+        Assert.Equal(file.Length, file.Position);
+    }
+
+    [Fact]
+    public void BytesAfterTheEndRecordAreIgnored()
+    {
+        using var game = new Play().Saved(2, data => data.coin = 77);
+        File.AppendAllText(game.SavePath, "the tail of a longer save");
+        Assert.Equal(77, game.Open().Data.coin);
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("random")]
+    [InlineData("empty")]
+    [InlineData("not a string")]
+    [InlineData("not JSON")]
+    [InlineData("wrong field type")]
+    [InlineData("no player")]
+    public void AnUnreadableFileIsSetAsideAndThePlayerIsToldOnce(string damage)
+    {
+        using var game = new Play().Saved(40);
+        byte[] whole = File.ReadAllBytes(game.SavePath);
+        byte[] damaged = damage switch
+        {
+            "truncated" => whole[..^1],
+            "random" => [.. whole.Select(_ => (byte)Dice.Show.Range(0, 256))],
+            "empty" => [],
+            "not a string" => NrbfMessage.FromRecords(writer => writer.Write([0x0F, 1, 0, 0, 0, 1, 0, 0, 0, 2, 42])),
+            "not JSON" => SaveFile.Encode("{\"coin\":"),
+            "wrong field type" => SaveFile.Encode("""{"currentLevel":40,"coin":"many"}"""),
+            _ => SaveFile.Encode("{}"),
+        };
+        File.WriteAllBytes(game.SavePath, damaged);
+        game.ExpectError("cannot be read");
+
+        game.Open();
+        Assert.Equal(1, game.Data.currentLevel);
+        Assert.Contains(Localization.Text("txt_save_damaged"), game.Texts());
+        game.Tap("Notice/OK");
+
+        game.Restart();
+        Assert.False(game.Sees("Notice"));
+        Assert.Equal(1, game.Stored().currentLevel);
+        Assert.Equal(damaged, File.ReadAllBytes(game.SavePath + ".damaged"));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileTellsOnceAndTriesAgain()
+    {
+        using var game = Play.At(2, data => data.coin = 5);
+        var obstacle = Directory.CreateDirectory(game.SavePath + ".tmp");
+        game.ExpectError("cannot be written");
+
+        game.Player.Coin = 6;
+        game.Player.Coin = 7;
+        Assert.Equal((7, 5), (game.Data.coin, game.Stored().coin));
+        Assert.Single(game.All("Notice"));
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error);
+
+        obstacle.Delete();
+        game.Player.SaveData();
+        Assert.Equal(7, game.Stored().coin);
+    }
+
+    [Fact]
+    public void QuittingBeforeTheLoadLeavesTheFileAlone()
+    {
+        using var game = new Play().Saved(30);
+        byte[] before = File.ReadAllBytes(game.SavePath);
+        game.OpenSplash().Run(0.3f);
+        game.Player.SaveData();
+        game.Reopen();
+        Assert.Equal(before, File.ReadAllBytes(game.SavePath));
+    }
+}
