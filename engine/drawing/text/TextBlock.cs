@@ -28,12 +28,14 @@ sealed class TextBlock : IArtwork
             if (Size.X <= room.X && fitsHeight || FontSize < SmallestSize)
                 break;
         }
+        if (style.SetsLastWordRight && float.IsFinite(room.X))
+            WidenLastBlank(room.X);
     }
 
     public float FontSize { get; }
 
     /// <summary>Of the lines, without their outline.</summary>
-    public Vector2 Size { get; }
+    public Vector2 Size { get; private set; }
 
     public Rect Bounds => Rect.Around(default, Size + new Vector2(2 * Overhang * FontSize));
 
@@ -117,6 +119,17 @@ sealed class TextBlock : IArtwork
             }
         }
         lines.Add((start, letters.Count, width));
+    }
+
+    void WidenLastBlank(float toWidth)
+    {
+        if (lines is not [var line] || letters.FindLastIndex(letter => letter.Character == ' ') is not (>= 0 and var blank))
+            return;
+        var glyph = letters[blank].Glyph;
+        float slack = (toWidth - Size.X) / FontSize;
+        letters[blank] = letters[blank] with { Glyph = glyph with { Advance = glyph.Advance + slack * Typefaces.Em } };
+        lines[0] = line with { Width = line.Width + slack };
+        Size = Size with { X = toWidth };
     }
 
     readonly record struct Letter(int Character, Typefaces.Glyph Glyph, Color Color);

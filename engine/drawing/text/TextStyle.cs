@@ -18,5 +18,8 @@ public sealed record TextStyle(float Size, Color Color)
     /// <summary>Breaks lines between words to fit the label's width.</summary>
     public bool Wraps { get; init; }
 
+    /// <summary>A single line's last blank takes up the spare width, as between a name and its score.</summary>
+    public bool SetsLastWordRight { get; init; }
+
     public TextAlign Align { get; init; } = TextAlign.Center;
 }
