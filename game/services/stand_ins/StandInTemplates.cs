@@ -1,0 +1,38 @@
+using Honkville.Platform.Cloud;
+using Honkville.Platform.Store;
+
+namespace Honkville.Game.Services;
+
+/// <summary>The stand-in store's sheet and the stand-in sign-in's chooser. Both say what they are.</summary>
+static class StandInTemplates
+{
+    const float Width = Kit.PanelInnerWidth;
+
+    public static Node PurchaseSheet(Question<bool> question, Product product) =>
+        Kit.Overlay(Kit.Panel(Kit.Ribbon("stand_in_store", Tone.Teal), onClose: null,
+            Kit.Well(Width, 300,
+                Kit.Medallion(Art.Icons.Shop, Tone.Blue, 210).At(Anchor.Left, 135),
+                Ui.Column(4,
+                    Ui.Label(product.Title, Lettering.Ink(52)).NoWiderThan(480),
+                    product.Description is "" ? null : Ui.Label(product.Description, Lettering.Caption).NoWiderThan(480),
+                    Ui.Label(product.Price, Lettering.Gold(72)).NoWiderThan(480)).At(115, 0)),
+            Kit.Paragraph("stand_in_no_charge"),
+            Ui.Row(24,
+                Kit.Button("stand_in_cancel", Tone.Blue, () => question.Answer(false), 370).Named("Cancel"),
+                Kit.Button("stand_in_buy", Tone.Green, () => question.Answer(true), 370).Named("Buy"))))
+        .Named("PurchaseSheet").With(question);
+
+    public static Node AccountChooser(Question<CloudUser?> question, IReadOnlyList<CloudUser> accounts) =>
+        Kit.Overlay(Kit.Panel(Kit.Ribbon("stand_in_accounts", Tone.Teal), () => question.Answer(null),
+            Ui.Column(18, [.. accounts.Select((account, i) => Account(account, i, () => question.Answer(account)))]),
+            Ui.Text("stand_in_accounts_note", Lettering.Caption).NoWiderThan(Width - 40)))
+        .Named("AccountChooser").With(question);
+
+    static Node Account(CloudUser account, int index, Action onChosen) =>
+        Kit.Tappable(
+            Kit.Plate(Width, 180,
+                Kit.Icon(Art.Avatars.Named($"avatar_{index}"), 140).At(Anchor.Left, 100, 4),
+                Ui.Label(account.DisplayName, Lettering.Ink(Lettering.Heading)).Pin(Anchor.Left, 200, 4),
+                Kit.Icon(Art.Icons.Arrow, 76).At(Anchor.Right, -76, 4)),
+            onChosen).Named(account.DisplayName);
+}

@@ -1,0 +1,44 @@
+using Honkville.Game.Services;
+
+namespace Honkville.Tools.Shots;
+
+/// <summary>What the outside services' stand-ins show.</summary>
+static class StandInShots
+{
+    [Shot]
+    static void StandInAds(Studio studio)
+    {
+        using var game = studio.Prepare(Play.At(12));
+        Outside.PublisherAds.ShowBanner();
+        studio.Snap(game, "banner");
+
+        for (int ad = 1; ad <= 4; ad++)
+        {
+            if (ad < 4)
+                AdsController.Instance.ShowVideoReward(null, null, AdsSource.none);
+            else
+                Outside.PublisherAds.TryShowInterstitial("");
+            game.Run(seconds: ad * 2);
+            studio.Snap(game, $"card_{ad}");
+            game.CloseAd();
+        }
+    }
+
+    [Shot]
+    static void StandInStore(Studio studio)
+    {
+        using var game = studio.Prepare(Play.At(12));
+        Outside.Store.Buy(StandIns.Store.Catalogue[0].id, _ => { }, (_, _) => { });
+        game.Run(seconds: 1);
+        studio.Snap(game);
+    }
+
+    [Shot]
+    static void StandInSignIn(Studio studio)
+    {
+        using var game = studio.Prepare(Play.At(12));
+        GoogleSignInController.Instance.LoginWithGoogle();
+        game.Run(seconds: 1);
+        studio.Snap(game);
+    }
+}
