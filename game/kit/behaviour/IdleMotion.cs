@@ -12,6 +12,9 @@ public static class IdleMotion
 
         public Node Swaying(float degrees = 4, float period = 2.4f) => node.With(new Cycle(period, t => node.Rotation = degrees * float.SinPi(2 * t)));
 
+        /// <summary>Slides left by one repeat of a pattern, again and again.</summary>
+        public Node Passing(float repeat, float period) => node.With(new Cycle(period, t => node.AnchoredPosition = new(-repeat * t, 0)));
+
         /// <summary>Returns a holder of the node's size, inside which the node floats.</summary>
         public Node Bobbing(float height = 10, float period = 2) =>
             Ui.Box(node.Size.X, node.Size.Y, node.With(new Cycle(period, t => node.AnchoredPosition = new(0, height * float.SinPi(2 * t)))));

@@ -13,6 +13,8 @@ public sealed partial class FirebaseServiceController
     // Set while the signed-in user's copy could not be compared: an upload then might bury better progress.
     bool isCopyUnchecked;
 
+    public bool CanUpload => auth?.CurrentUser != null && !isCopyUnchecked;
+
     public void SignInWithGoogle(string googleIdToken, Action<string>? successCallback = null, Action<string>? failCallback = null) =>
         SignIn(CredentialProvider.Google, googleIdToken, successCallback, failCallback);
 
@@ -31,13 +33,13 @@ public sealed partial class FirebaseServiceController
         isCopyUnchecked = true;
         this.WhenDone(database.Read(firebaseUser.Id), read =>
         {
-            if (!read.IsCompletedSuccessfully)
+            isCopyUnchecked = !read.IsCompletedSuccessfully;
+            if (isCopyUnchecked)
                 failCallback?.Invoke("Can't connect to database: " + read.ErrorText());
             else if (read.Result is { } copy && !TryRestore(copy))
                 failCallback?.Invoke(Localization.Text("txt_cloud_copy_damaged"));
             else
             {
-                isCopyUnchecked = false;
                 if (read.Result is null)
                     PostData();
                 successCallback?.Invoke("Data has saved", read.Result is null);
@@ -48,7 +50,7 @@ public sealed partial class FirebaseServiceController
     /// <summary>Uploads the record in the background, if the player is signed in.</summary>
     public void PostData()
     {
-        if (isCopyUnchecked || SignedInUser() is not { } user)
+        if (SignedInUser() is not { } user || !CanUpload)
             return;
         this.WhenDone(database!.Write(user.Id, Json.Write(DataController.Instance.gameData)), write =>
         {

@@ -6,9 +6,6 @@ public sealed class GoogleSignInController : Singleton<GoogleSignInController>
     const string MarkerKey = "GoogleTokenId";
     const float SilentSignInDelay = 10;
 
-    /// <summary>Shows a text to the player.</summary>
-    public Action<string> noticePopup = Log.Info;
-
     bool isConfigured;
 
     /// <summary>A sign-in or a sign-out has ended, well or badly: <see cref="IsLoggedIn"/> is worth reading again.</summary>
@@ -36,7 +33,7 @@ public sealed class GoogleSignInController : Singleton<GoogleSignInController>
             if (Accept(signIn))
                 Cloud.SignInWithGoogle(signIn.Result, _ => Cloud.SaveDataToDatabase(OnCopyChecked, Fail), Fail);
             else
-                noticePopup(signIn.Status.ToString());
+                NoticePopup.Show(signIn.Status.ToString());
         });
     }
 
@@ -84,14 +81,17 @@ public sealed class GoogleSignInController : Singleton<GoogleSignInController>
     void OnCopyChecked(string message, bool isFirstCopy)
     {
         Changed?.Invoke();
-        noticePopup(Localization.Text(isFirstCopy ? "txt_first_signin_success" : "txt_signin_success"));
+        NoticePopup.Show(Localization.Text(isFirstCopy ? "txt_first_signin_success" : "txt_signin_success"));
     }
 
-    // Staying signed in would let the next save overwrite a copy that was never compared with this record.
     void Fail(string message)
     {
-        LogOutGoogle();
-        noticePopup(message);
+        // Staying signed in would let a later save overwrite a copy that was never compared with this record.
+        if (Cloud.CanUpload)
+            Changed?.Invoke();
+        else
+            LogOutGoogle();
+        NoticePopup.Show(message);
     }
 
     void SetBusy(bool isBusy)

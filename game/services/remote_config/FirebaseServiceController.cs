@@ -7,6 +7,7 @@ public sealed partial class FirebaseServiceController : Singleton<FirebaseServic
 {
     public const string FIREBASE_CACHE = "firebase_cache_ver";
     const float StartDelay = 2;
+    const int FramesBeyondTheDisplay = 30;
 
     public bool isTestMode = true;
     public bool hasCompleteInitFirebase;
@@ -48,6 +49,12 @@ public sealed partial class FirebaseServiceController : Singleton<FirebaseServic
         hasCompleteInitFirebase = false;
         this.WhenDone(Outside.Cloud.CheckAndFixDependencies(), OnDependenciesChecked);
     });
+
+    protected override void Update()
+    {
+        Screen.VerticalSync = false;
+        Screen.TargetFrameRate = Screen.RefreshRate + FramesBeyondTheDisplay;
+    }
 
     void OnDependenciesChecked(Task<DependencyStatus> check)
     {

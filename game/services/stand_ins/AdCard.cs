@@ -25,9 +25,7 @@ sealed class AdCard(AdKind kind, Action<bool> onClosed) : Question<bool>(onClose
 
     IEnumerator Run(float seconds)
     {
-        float left = seconds;
-        countdown.Bind(() => Localization.Format("stand_in_reward_in", (int)MathF.Ceiling(left)));
-        for (; left > 0; left -= Time.Delta > 0 || Time.Scale == 0 ? Time.RealDelta : 0)
+        for (float left = seconds; left > 0; left -= Time.RealDelta)
         {
             progress.Value = 1 - left / seconds;
             countdown.Localize("stand_in_reward_in", (int)MathF.Ceiling(left));

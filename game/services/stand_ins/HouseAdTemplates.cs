@@ -41,19 +41,16 @@ static class HouseAdTemplates
             Ui.Layer(
                 Ui.Fill(ad.Sky.Base),
                 Kit.Rays(1500).At(120, 20),
-                Ui.Image(Art.HouseAds.Roadside).Pin(Anchor.Bottom, 0, -20).Do(_ => { }),
-                Kit.Icon(ad.Emblem, 450).Swaying(3).At(150, 10),
+                Ui.Image(Art.HouseAds.Roadside).Pin(Anchor.Bottom, 0, -20),
+                Kit.Icon(ad.Emblem, 450).Breathing().At(150, 10),
                 RoadMarks().At(0, -350),
-                Ui.Skeleton(Rigs.Cars.CarDisplay, looping: "drive").Scaled(3.5f).At(-130, -230).Do(car => Dress(car, ad)),
+                Mascot(ad).Scaled(3.5f).At(-130, -230),
                 Ui.Text(ad.NameKey, Lettering.On(ad.Tone, 104)).NoWiderThan(PosterWidth - 70).At(Anchor.Top, 0, -100),
                 Ui.Text(ad.SloganKey, Lettering.On(ad.Tone, 44)).NoWiderThan(PosterWidth - 70).At(Anchor.Top, 0, -200))
             .With(new Mask { CornerRadius = 40 }));
 
-    static void Dress(Node car, HouseAd ad)
-    {
-        var skeleton = car.Require<Skeleton>();
-        (skeleton.Skin, skeleton.RealTime) = (ad.Car, true);
-    }
+    static Node Mascot(HouseAd ad) =>
+        Ui.Skeleton(Rigs.Cars.CarDisplay, looping: "drive").Do(car => car.Require<Skeleton>().SetSkin(ad.Car).RealTime = true);
 
     static Node RoadMarks()
     {

@@ -15,7 +15,7 @@ static class StandInTemplates
                 Ui.Column(4,
                     Ui.Label(product.Title, Lettering.Ink(52)).NoWiderThan(480),
                     product.Description is "" ? null : Ui.Label(product.Description, Lettering.Caption).NoWiderThan(480),
-                    Ui.Label(product.Price, Lettering.Gold(72)).NoWiderThan(480)).At(115, 0)),
+                    Ui.Label(product.Price, Lettering.On(Tone.Green, 72)).NoWiderThan(480)).At(115, 0)),
             Kit.Paragraph("stand_in_no_charge"),
             Ui.Row(24,
                 Kit.Button("stand_in_cancel", Tone.Blue, () => question.Answer(false), 370).Named("Cancel"),

@@ -9,7 +9,7 @@ public sealed class OpenAdsController : Singleton<OpenAdsController>
     const float OverlaySeconds = 1;
 
     /// <summary>Hides the game until the ad has covered it.</summary>
-    public Node? goOverlayBg;
+    Node? goOverlayBg;
 
     IAppOpenAd? appOpenAd;
     bool isFirstOpen;
@@ -69,6 +69,8 @@ public sealed class OpenAdsController : Singleton<OpenAdsController>
         appOpenAd, adValue, getTargetLevel: () => Audience.LevelText, getUserType: () => Audience.PayingType);
 
     public void PrintStatus(string message) => Log.Info(message);
+
+    protected override void Awake() => goOverlayBg = Scene.Spawn(HouseAdTemplates.Cover, Node);
 
     protected override void Start() => Invoke(Wait.Frame, () => Outside.MobileAds.Initialize(() =>
     {
