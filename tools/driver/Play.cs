@@ -19,15 +19,19 @@ public sealed partial class Play(ulong seed = 1, int framesPerSecond = 60, Launc
     /// <summary>The very first launch, as level 1 opens.</summary>
     public static Play NewPlayer(ulong seed = 1) => new Play(seed).Open();
 
-    /// <summary>A player at a level with every tutorial done, just past the splash: at home, or for level 1 in the level.</summary>
+    /// <summary>
+    /// A player at a level with every tutorial done, just past the splash: at home, or for level 1 in the level.
+    /// </summary>
     /// <param name="arrange">Changes the record, and may set preferences, before the game starts.</param>
-    public static Play At(int level, Action<GameData>? arrange = null, ulong seed = 1) => new Play(seed).Saved(level, arrange).Open();
+    public static Play At(int level, Action<GameData>? arrange = null, ulong seed = 1) =>
+        new Play(seed).Saved(level, arrange).Open();
 
     /// <summary>Leaves what <see cref="At"/> starts from on the disk, for a game that has not been opened yet.</summary>
     public Play Saved(int level, Action<GameData>? arrange = null)
     {
         Runtime.MakeCurrent();
-        var record = GameData.ForNewPlayer(DataController.MAX_LEVEL, Resources.Load<BoostersData>(RemoteTable.DefaultBoosters.Resource));
+        var boosters = Resources.Load<BoostersData>(RemoteTable.DefaultBoosters.Resource);
+        var record = GameData.ForNewPlayer(DataController.MAX_LEVEL, boosters);
         record.currentLevel = level;
         record.dayOfDaily = DataController.TodayText;
         record.tutorials = [.. EveryTutorial];

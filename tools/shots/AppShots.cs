@@ -26,8 +26,8 @@ static class AppShots
     static void AppNotice(Studio studio) => AtHome(studio, () => NoticePopup.Show(Localization.Text("txt_save_damaged")));
 
     [Shot]
-    static void AppDialog(Studio studio) =>
-        AtHome(studio, () => Scene.Spawn<SimplePopup>(DialogTemplate.Message).ShowUp(Localization.Text("txt_comingsoon"), isStatus: true));
+    static void AppDialog(Studio studio) => AtHome(studio, () =>
+        Scene.Spawn<SimplePopup>(DialogTemplate.Message).ShowUp(Localization.Text("txt_comingsoon"), isStatus: true));
 
     [Shot]
     static void AppQuit(Studio studio) => AtHome(studio, () => Scene.Spawn<QuitPopup>(DialogTemplate.Quit).ShowUp(isYesNo: true));

@@ -7,8 +7,8 @@ public sealed class SpritesData(IReadOnlyList<(string id, Sprite sprite)> sprite
     public static SpritesData Items { get; } = Numbered((int)ItemReward.Coin, ItemsController.ItemIcons);
 
     /// <summary>By the number of a booster's <see cref="CarType"/>.</summary>
-    public static SpritesData Boosters { get; } =
-        Numbered((int)CarType.Police, [Art.Icons.BoosterPolice, Art.Icons.BoosterTow, Art.Icons.BoosterRainbow, Art.Icons.BoosterDisco]);
+    public static SpritesData Boosters { get; } = Numbered((int)CarType.Police,
+        [Art.Icons.BoosterPolice, Art.Icons.BoosterTow, Art.Icons.BoosterRainbow, Art.Icons.BoosterDisco]);
 
     public static SpritesData Avatars { get; } = Numbered(0, ItemsController.AvatarPictures);
 

@@ -26,11 +26,13 @@ public static class Utils
     public static int GetSeconds(float seconds) => (int)seconds % 60;
 
     /// <summary>Scrambles a text, or with the same key unscrambles it.</summary>
-    public static string XOROperator(string input, string key) => string.Create(input.Length, (input, key), static (output, from) =>
+    public static string XOROperator(string input, string key)
     {
-        for (int i = 0; i < output.Length; i++)
-            output[i] = (char)(from.input[i] ^ from.key[i % from.key.Length]);
-    });
+        char[] units = input.ToCharArray();
+        for (int i = 0; i < units.Length; i++)
+            units[i] ^= key[i % key.Length];
+        return new string(units);
+    }
 
     public static bool HasInternet() => Device.IsOnline;
 }

@@ -92,8 +92,9 @@ public partial class SimplePopup
     }
 
     Tween Move(AnimationPopupType type, float y, float scale, float seconds) =>
-        (type == AnimationPopupType.OnTopDown ? content.Node.MoveAnchored(new(0, y), seconds) : content.Node.ScaleTo(scale, seconds))
-        .RealTime();
+        (type == AnimationPopupType.OnTopDown
+            ? content.Node.MoveAnchored(new(0, y), seconds)
+            : content.Node.ScaleTo(scale, seconds)).RealTime();
 
     void Offer(Button? button, bool shown)
     {

@@ -51,7 +51,8 @@ public sealed partial class DataController
         boards.AddRange(tempRank.leaderboards.Skip(boards.Count).Select(board => board.Copy()));
     }
 
-    public BoostersData GetDefaultBoostersData() => RemoteTable.DefaultBoosters.Read<BoostersData>(table => table.boosters.Count > 0);
+    public BoostersData GetDefaultBoostersData() =>
+        RemoteTable.DefaultBoosters.Read<BoostersData>(table => table.boosters.Count > 0);
 
     void StartNewDay()
     {

@@ -1,6 +1,8 @@
 namespace Honkville.Game.App;
 
-/// <summary>Owns the player record for the whole run: loads it, saves it, and offers the operations that features share.</summary>
+/// <summary>
+/// Owns the player record for the whole run: loads it, saves it, and offers the operations that features share.
+/// </summary>
 public sealed partial class DataController : Singleton<DataController>
 {
     const float LoadDelay = 0.5f;
@@ -22,7 +24,9 @@ public sealed partial class DataController : Singleton<DataController>
 
     public static double ConvertToUnixTime(DateTime time) => Mirelow.Utils.ConvertToUnixTime(time);
 
-    /// <summary>Never throws: when the write fails the old file stays, the player is told once, and the next save tries again.</summary>
+    /// <summary>
+    /// Never throws: when the write fails the old file stays, the player is told once, and the next save tries again.
+    /// </summary>
     /// <param name="isPostData">Also upload the record to the cloud copy.</param>
     public void SaveData(bool isPostData = false)
     {
@@ -35,7 +39,7 @@ public sealed partial class DataController : Singleton<DataController>
             Tell("txt_save_failed");
         }
         lastSaveFailed = failure != null;
-        if (isPostData)
+        if (isPostData && !lastSaveFailed)
             FirebaseServiceController.Instance.PostData();
     }
 

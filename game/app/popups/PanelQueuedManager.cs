@@ -1,6 +1,8 @@
 namespace Honkville.Game.App;
 
-/// <summary>The home screen's popup queue. It shows its children one at a time; a popup ends its turn by destroying itself.</summary>
+/// <summary>
+/// The home screen's popup queue. It shows its children one at a time; a popup ends its turn by destroying itself.
+/// </summary>
 public sealed class PanelQueuedManager : Singleton<PanelQueuedManager>
 {
     readonly List<QueueablePanelData> queuedPanels = [];

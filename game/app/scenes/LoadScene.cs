@@ -27,8 +27,10 @@ public sealed class LoadScene : Singleton<LoadScene>
         Node.Touchable = false;
         Node.With(Ui.Canvas(Layers.LoadingCover,
             Ui.Layer().Named("SceneSwitch").Blocking(),
-            Ui.Group(Ui.Skeleton(Rigs.Splash.Cover).As(out skeletonLoading), Ui.Skeleton(Rigs.Splash.Tip).As(out skeletonTutLoadScene))
-                .Named("LoadingCover").Hidden().As(out cover)));
+            Ui.Group(
+                Ui.Skeleton(Rigs.Splash.Cover).As(out skeletonLoading),
+                Ui.Skeleton(Rigs.Splash.Tip).As(out skeletonTutLoadScene))
+            .Named("LoadingCover").Hidden().As(out cover)));
         skeletonLoading.RealTime = skeletonTutLoadScene.RealTime = true;
     }
 

@@ -10,8 +10,10 @@ static class SplashTemplate
             Kit.Backdrop(Art.Splash.Backdrop),
             Ui.Image(Art.Splash.Logo, 960, 564).Bobbing(height: 12, period: 3).At(0, 540)
                 .With(Effects.Playing(Effects.Twinkle with { Area = new(860, 360) })),
-            MaskProgress.Build(out splash.maskProgress, Tone.Yellow, 820, 76, marker: Kit.Icon(Art.Icons.Star, 112).Swaying(10, 0.8f)).At(0, -800)
+            MaskProgress.Build(out splash.maskProgress, Tone.Yellow, 820, 76, marker: Star()).At(0, -800)
                 .With(Ui.Label(out splash.progressTxt, Lettering.On(Tone.Deep, Lettering.Counter)).At(0, 2)),
             Ui.Label(out splash.versionTxt, Lettering.On(Tone.Deep, Lettering.Small)).At(Anchor.Bottom, 0, 56))
         .Named(SceneNames.Splash).With(splash);
+
+    static Node Star() => Kit.Icon(Art.Icons.Star, 112).Swaying(degrees: 10, period: 0.8f);
 }

@@ -38,7 +38,9 @@ public sealed class LogConsole : Component
     {
         if (entry.Level == LogLevel.Warning)
             return;
-        entries.Enqueue(entry.Level == LogLevel.Error ? $"<color=#FF0000>{entry.Message}\n{entry.StackTrace}</color>\n" : $"{entry.Message}\n");
+        entries.Enqueue(entry.Level == LogLevel.Error
+            ? $"<color=#FF0000>{entry.Message}\n{entry.StackTrace}</color>\n"
+            : $"{entry.Message}\n");
         if (entries.Count > MostEntries)
             entries.Dequeue();
         isStale = true;

@@ -1,6 +1,8 @@
 namespace Honkville.Game.App;
 
-/// <summary>The look of the testers' corner: the frame rate at the screen's edge, and behind it the overlay with the log.</summary>
+/// <summary>
+/// The look of the testers' corner: the frame rate at the screen's edge, and behind it the overlay with the log.
+/// </summary>
 static class TesterTemplate
 {
     static readonly TextStyle Figure = Lettering.On(Tone.Deep, 28);

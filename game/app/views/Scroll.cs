@@ -1,6 +1,8 @@
 namespace Honkville.Game.App;
 
-/// <summary>A vertical list with inertia: its node is the window, behind which taller content is dragged, flicked or wheeled.</summary>
+/// <summary>
+/// A vertical list with inertia: its node is the window, behind which taller content is dragged, flicked or wheeled.
+/// </summary>
 public sealed class Scroll(Node content) : Component, IPressHandler, IDragHandler, IWheelHandler
 {
     const int offsetsAveraged = 4;

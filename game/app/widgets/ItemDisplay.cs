@@ -25,5 +25,6 @@ public sealed class ItemDisplay : Component
         _ => $"{item.amount / MinutesPerHour}h",
     };
 
-    public void Init(ItemData item) => (icon.Sprite, amountTxt.Text) = (SpritesData.Items.GetSpitesWithId((int)item.id), AmountText(item));
+    public void Init(ItemData item) =>
+        (icon.Sprite, amountTxt.Text) = (SpritesData.Items.GetSpitesWithId((int)item.id), AmountText(item));
 }

@@ -40,7 +40,8 @@ public sealed class MessageBusTests
     {
         using var game = BareScene.Open();
         List<(int, int)> heard = [];
-        var listener = Scene.Spawn(new Node().With(new Subscription(CarMessageType.OnChangeCoin, m => heard.Add((m.Value<int>(), game.Data.coin)))));
+        var listener = Scene.Spawn(new Node());
+        listener.Add(new Subscription(CarMessageType.OnChangeCoin, change => heard.Add((change.Value<int>(), game.Data.coin))));
 
         game.Player.Coin = 30;
         game.Player.Coin = 10;

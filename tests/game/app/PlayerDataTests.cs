@@ -12,7 +12,8 @@ public sealed class PlayerDataTests
         var data = game.Open().Data;
 
         Assert.False(Prefs.HasKey("left_over"));
-        Assert.Equal((1, 5, 11, "06/03/2030", false), (data.currentLevel, data.life, data.currentlevelBox, data.dayOfDaily, data.isCanRecvGiftDaily));
+        Assert.Equal((1, 5, 11), (data.currentLevel, data.life, data.currentlevelBox));
+        Assert.Equal(("06/03/2030", false), (data.dayOfDaily, data.isCanRecvGiftDaily));
         Assert.Equal((210, 210, 210), (data.lsStars.Count, data.lsHightesScore.Count, data.lsRankData.leaderboards.Count));
         Assert.Equal(3, game.Player.GetBoosterById(8).unlock);
     }
@@ -47,7 +48,8 @@ public sealed class PlayerDataTests
         game.Clock.Advance(TimeSpan.FromHours(hoursAfterNine));
         var data = game.Open().Data;
 
-        Assert.Equal((isNewDay, !isNewDay, giftDayAfter), (data.isCanRecvGiftDaily, data.firstPlayInSpine, data.currentDayDailyGift));
+        Assert.Equal((isNewDay, !isNewDay), (data.isCanRecvGiftDaily, data.firstPlayInSpine));
+        Assert.Equal(giftDayAfter, data.currentDayDailyGift);
         Assert.Equal(isNewDay ? (-1, 0) : (2, 3), (data.currentWatchAdsIndex, Prefs.GetInt(PrefKeys.ShopAdsToday)));
         Assert.False(game.Player.CHeckNewDay());
     }
@@ -79,7 +81,8 @@ public sealed class PlayerDataTests
         game.Restart(crash: true);
 
         Assert.InRange(layout, 170, 210);
-        Assert.Equal((layout, name, 2), (game.Player.GetLevelDataCurrent(), game.Player.GetPlayerName(), game.Player.GetBoosterById(7).amount));
+        Assert.Equal((layout, name), (game.Player.GetLevelDataCurrent(), game.Player.GetPlayerName()));
+        Assert.Equal(2, game.Player.GetBoosterById(7).amount);
     }
 
     [Fact]
@@ -96,5 +99,6 @@ public sealed class PlayerDataTests
     [InlineData(59, "00m 59s")]
     [InlineData(3599, "59m 59s")]
     [InlineData(3600, "1h 00m 00s")]
-    public void CountdownsShowHoursOnlyWhenThereAreAny(int seconds, string text) => Assert.Equal(text, Mirelow.Utils.FormatTimeSecond(seconds));
+    public void CountdownsShowHoursOnlyWhenThereAreAny(int seconds, string text) =>
+        Assert.Equal(text, Mirelow.Utils.FormatTimeSecond(seconds));
 }

@@ -38,7 +38,8 @@ public sealed class WidgetTests
     public void TheGameIsPausedUntilTheLastPanelCloses()
     {
         using var game = BareScene.Open();
-        Node first = Scene.Spawn(new Node().With(new PauseSubscriber())), second = Scene.Spawn(new Node().With(new PauseSubscriber()));
+        var first = Scene.Spawn(new Node().With(new PauseSubscriber()));
+        var second = Scene.Spawn(new Node().With(new PauseSubscriber()));
         first.Active = false;
         Assert.Equal(0, Time.Scale);
         second.Active = false;
@@ -79,5 +80,6 @@ public sealed class WidgetTests
     [InlineData(ItemReward.Energy, 30, "30m")]
     [InlineData(ItemReward.Energy, 90, "1h")]
     [InlineData(ItemReward.Rainbow, 90, "x90")]
-    public void EnergyIsShownAsTime(ItemReward id, int amount, string text) => Assert.Equal(text, ItemDisplay.AmountText(new(id, amount)));
+    public void EnergyIsShownAsTime(ItemReward id, int amount, string text) =>
+        Assert.Equal(text, ItemDisplay.AmountText(new(id, amount)));
 }
