@@ -1,0 +1,87 @@
+using Honkville.Game.Services;
+using Honkville.Platform.Ads;
+
+namespace Honkville.Tests.Services;
+
+public sealed class AdDriverTests
+{
+    [Fact]
+    public void FailedLoadsBackOffToAMinuteAndASuccessStartsAgain()
+    {
+        using var game = Play.At(3);
+        game.FramesPerSecond = 10;
+        game.Run(seconds: 20);
+        List<double> loads = [];
+        StandIns.Ads.Requested += _ => loads.Add(Time.Game);
+        IEnumerable<int> Gaps(int count)
+        {
+            loads.Clear();
+            StandIns.Ads.HasFill = false;
+            MaxAdsController.Instance.LoadRewardedVideo();
+            game.RunUntil(() => loads.Count > count, withinSeconds: 300);
+            return loads.Zip(loads.Skip(1), (earlier, later) => (int)(later - earlier));
+        }
+
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64], Gaps(7));
+        StandIns.Ads.HasFill = true;
+        game.Step();
+        Assert.True(MaxAdsController.Instance.IsVideoRewardAdsReady());
+        Assert.Equal([2], Gaps(1));
+    }
+
+    [Fact]
+    public void TwoDriversShareOneStripAndAPurchaseRemovesIt()
+    {
+        using var game = Play.At(12);
+        AdsController.Instance.ShowBanner(isBigBanner: false);
+        MaxAdsController.Instance.ShowBanner();
+        game.Step();
+        Assert.Equal(Screen.SafeArea.Y, Assert.Single(game.All("Banner")).Size.Y * Screen.DesignScale);
+
+        game.Data.isRemoveAds = true;
+        AdsController.Instance.HideBanner();
+        game.Step();
+        Assert.Equal((false, 0), (game.Sees("Banner"), Screen.SafeArea.Y));
+
+        game.Restart();
+        MaxAdsController.Instance.ShowBanner();
+        Assert.False(StandIns.Ads.IsBannerShown);
+    }
+
+    [Fact]
+    public void ComingBackShowsAnAdWhoseRevenueReachesThreeSinks()
+    {
+        using var game = Play.At(12);
+        Assert.False(game.SeesAd);
+        StandIns.Ads.Pays = new(1_234_567, "EUR");
+        LeaveAndReturn(game);
+        Assert.Equal(AdKind.AppOpen, StandIns.Ads.Showing);
+        game.WatchAd();
+
+        Assert.False(game.Sees("AdCover"));
+        Assert.True(OpenAdsController.Instance.IsAppOpenAdAvailable);
+        Assert.Equal(["Google Mobile Ads 12 switch_app"], StandIns.Publisher.Lines("app_open_ended"));
+        Assert.Equal(["Google AdMob House ads App Open Ads app_open 1.2345670461654663 EUR"], StandIns.Analytics.Lines("ad_impression"));
+        Assert.Equal(["admob_sdk 1.2345670461654663 EUR House ads app_open"], StandIns.Attribution.Lines("ad_revenue"));
+        Assert.Equal("1.2345670461654663", Assert.Single(game.SentToBackend("adPlatform"))["value"]);
+    }
+
+    [Theory]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    public void WithNoAdToShowComingBackLeavesTheGameUncovered(bool isAdFree, bool isOnline, bool failsToDisplay)
+    {
+        using var game = Play.At(12, record => record.isRemoveAds = isAdFree);
+        (Device.IsOnline, StandIns.Ads.FailsToDisplay) = (isOnline, failsToDisplay);
+        LeaveAndReturn(game);
+        Assert.Equal((false, false), (game.SeesAd, game.Sees("AdCover")));
+    }
+
+    static void LeaveAndReturn(Play game)
+    {
+        game.Runtime.SetPaused(true);
+        game.Runtime.SetPaused(false);
+        game.Step(4);
+    }
+}

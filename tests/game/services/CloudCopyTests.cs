@@ -1,0 +1,91 @@
+using Honkville.Game.Services;
+using Honkville.Platform;
+
+namespace Honkville.Tests.Services;
+
+public sealed class CloudCopyTests : IDisposable
+{
+    readonly Play game = Play.At(40);
+
+    public CloudCopyTests() => game.Run(seconds: 1);
+
+    static string CopyPath => StandIns.Cloud.Database.PathOf("local-robin");
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("""{"currentLevel":55}""", 55, "txt_signin_success")]
+    [InlineData("""{"currentLevel":40}""", 40, "txt_signin_success")]
+    [InlineData("""{"currentLevel":12}""", 40, "txt_signin_success")]
+    [InlineData("""{"currentLevel":55,"lsSt""", 40, "txt_cloud_copy_damaged")]
+    [InlineData("{}", 40, "txt_cloud_copy_damaged")]
+    public void OnlyACopyThatIsFurtherOnReplacesTheRecordAndItIsRepaired(string copy, int level, string notice)
+    {
+        AtomicFile.Write(CopyPath, copy);
+        SignIn();
+
+        Assert.Contains(Localization.Text(notice), game.Texts());
+        Assert.Equal((level, level), (game.Data.currentLevel, game.Stored().currentLevel));
+        Assert.True(game.Data.lsStars.Count > level);
+        Assert.Equal(copy, File.ReadAllText(CopyPath));
+    }
+
+    [Fact]
+    public void ACopyIsMadeKeptUpAfterASilentSignInAndDeletedWithTheAccount()
+    {
+        SignIn();
+        Assert.Contains(Localization.Text("txt_first_signin_success"), game.Texts());
+        Assert.Contains("\"currentLevel\":40,", File.ReadAllText(CopyPath));
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("id-token"));
+
+        game.Restart();
+        game.Run(seconds: 9);
+        game.Data.currentLevel = 41;
+        Upload();
+        Assert.Contains("\"currentLevel\":41,", File.ReadAllText(CopyPath));
+
+        FirebaseServiceController.Instance.DeleteAccountData();
+        Upload();
+        Assert.Equal((false, false), (File.Exists(CopyPath), GoogleSignInController.IsLoggedIn));
+    }
+
+    [Fact]
+    public void ACancelledSignInIsNoSignIn()
+    {
+        GoogleSignInController.Instance.LoginWithGoogle();
+        game.CancelSignIn();
+        Assert.Contains("Canceled", game.Texts());
+        Assert.False(GoogleSignInController.IsLoggedIn);
+    }
+
+    [Theory]
+    [InlineData(Outage.Cancelling, Outage.None, "SignInWithCredentialAsync was canceled.")]
+    [InlineData(Outage.Failing, Outage.None, "SignInWithCredentialAsync encountered an error: ")]
+    [InlineData(Outage.None, Outage.Failing, "Can't connect to database: ")]
+    public void ASignInThatNeverSawTheCopyCannotOverwriteIt(Outage authentication, Outage database, string notice)
+    {
+        const string copy = """{"currentLevel":99}""";
+        AtomicFile.Write(CopyPath, copy);
+        (StandIns.Cloud.Authentication.Outage, StandIns.Cloud.Database.Outage) = (authentication, database);
+        SignIn();
+        Assert.Contains(game.Texts(), text => text.StartsWith(notice));
+
+        game.Restart();
+        game.Run(seconds: 9);
+        Upload();
+        Assert.Equal((copy, false), (File.ReadAllText(CopyPath), GoogleSignInController.IsLoggedIn));
+    }
+
+    void SignIn()
+    {
+        GoogleSignInController.Instance.LoginWithGoogle();
+        game.ChooseAccount();
+        game.Run(seconds: 0.5f);
+    }
+
+    void Upload()
+    {
+        game.Player.SaveData(isPostData: true);
+        game.Run(seconds: 0.5f);
+    }
+}
