@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Honkville.Platform;
 
-/// <summary>What a stand-in remembers between runs: one record in one JSON file. Trouble with the file is only a warning.</summary>
+/// <summary>
+/// What a stand-in remembers between runs: one record in one JSON file. Trouble with the file is only a warning.
+/// </summary>
 sealed class StoredRecord<T>(string path) where T : class, new()
 {
     public T Value { get => field ??= Load(); set; }

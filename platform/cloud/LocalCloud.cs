@@ -5,7 +5,8 @@ public sealed class LocalCloud : ICloudPlatform
 {
     public LocalCloud(string dataDirectory)
     {
-        RemoteConfig = new(Path.Combine(dataDirectory, "remote_config"), Path.Combine(dataDirectory, "remote_config.active.json"));
+        RemoteConfig = new(
+            Path.Combine(dataDirectory, "remote_config"), Path.Combine(dataDirectory, "remote_config.active.json"));
         Database = new(Path.Combine(dataDirectory, "cloud"), Authentication);
     }
 

@@ -5,7 +5,8 @@ public sealed class LocalDatabase(string folder, IAuthentication authentication)
 {
     public string PathOf(string node) => Path.Combine(folder, node + ".json");
 
-    public async Task<string?> Read(string node) => await Open(node) is var path && File.Exists(path) ? File.ReadAllText(path) : null;
+    public async Task<string?> Read(string node) =>
+        await Open(node) is var path && File.Exists(path) ? File.ReadAllText(path) : null;
 
     public async Task Write(string node, string json) => AtomicFile.Write(await Open(node), json);
 
@@ -18,6 +19,8 @@ public sealed class LocalDatabase(string folder, IAuthentication authentication)
     async Task<string> Open(string node)
     {
         await Reach();
-        return authentication.CurrentUser?.Id == node ? PathOf(node) : throw new UnauthorizedAccessException("Permission denied.");
+        return authentication.CurrentUser?.Id == node
+            ? PathOf(node)
+            : throw new UnauthorizedAccessException("Permission denied.");
     }
 }

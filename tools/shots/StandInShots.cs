@@ -28,7 +28,8 @@ static class StandInShots
     static void StandInStore(Studio studio)
     {
         using var game = studio.Prepare(Play.At(12));
-        StandIns.Store.Catalogue.Add(new() { id = "sample", title = "house_ad_cola", description = "house_ad_cola_line", price = "$0.99" });
+        StandIns.Store.Catalogue.Add(
+            new() { id = "sample", title = "house_ad_cola", description = "house_ad_cola_line", price = "$0.99" });
         Outside.Store.Buy("sample", _ => { }, (_, _) => { });
         game.Run(seconds: 1);
         studio.Snap(game);

@@ -49,7 +49,9 @@ public sealed partial class AdsController
     {
         try
         {
-            return File.Exists(dataPath) ? Json.Read<AdsDataCollection>(NrbfMessage.ReadString(File.ReadAllBytes(dataPath))) : null;
+            return File.Exists(dataPath)
+                ? Json.Read<AdsDataCollection>(NrbfMessage.ReadString(File.ReadAllBytes(dataPath)))
+                : null;
         }
         catch (Exception e) when (e is JsonException or InvalidDataException || AtomicFile.IsFileFault(e))
         {

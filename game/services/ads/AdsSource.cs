@@ -1,6 +1,8 @@
 namespace Honkville.Game.Services;
 
-/// <summary>The placements of rewarded ads. The member's name is the placement's text in settings, counters and reports.</summary>
+/// <summary>
+/// The placements of rewarded ads. The member's name is the placement's text in settings, counters and reports.
+/// </summary>
 public enum AdsSource
 {
     none,

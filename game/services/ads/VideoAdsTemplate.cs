@@ -1,11 +1,17 @@
 namespace Honkville.Game.Services;
 
-/// <summary>Puts a <see cref="VideoAdsButton"/> on a kit button: <c>Kit.VideoButton(key, Watch).ForAds(AdsSource.energy_reward)</c>.</summary>
+/// <summary>
+/// Puts a <see cref="VideoAdsButton"/> on a kit button: <c>Kit.VideoButton(key,
+/// Watch).ForAds(AdsSource.energy_reward)</c>.
+/// </summary>
 public static class VideoAdsTemplate
 {
     extension(Node button)
     {
-        /// <summary>The button's first label is its title, which the countdown replaces; a <see cref="Kit.Alert"/> on it is its red dot.</summary>
+        /// <summary>
+        /// The button's first label is its title, which the countdown replaces; a <see cref="Kit.Alert"/> on it
+        /// is its red dot.
+        /// </summary>
         public Node ForAds(AdsSource placement)
         {
             var ads = new VideoAdsButton { adsType = placement, btn = button.Require<Button>(), redPoint = button.Find("Alert") };

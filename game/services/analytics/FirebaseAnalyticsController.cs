@@ -27,7 +27,8 @@ public sealed class FirebaseAnalyticsController : Singleton<FirebaseAnalyticsCon
 
     public void AdsViewed(AdsSource source) => LogPlacement("track_ads_viewed", source);
 
-    public void FirstWin(string levelName, int numValue) => LogEvent("first_win", [("leveName", levelName), ("numValue", numValue)]);
+    public void FirstWin(string levelName, int numValue) =>
+        LogEvent("first_win", [("leveName", levelName), ("numValue", numValue)]);
 
     public void LoseTurn(string levelName) => LogTurn(levelName, "loseTurn");
 

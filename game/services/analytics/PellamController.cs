@@ -10,7 +10,8 @@ public sealed class PellamController : Singleton<PellamController>
     public void LevelStart(bool isTutorial, int missionAttempt) =>
         Outside.Publisher.Mission(Level(MissionStage.Started, isTutorial) with { Attempt = missionAttempt });
 
-    public void LevelWin(bool isTutorial, int score) => Outside.Publisher.Mission(Level(MissionStage.Completed, isTutorial, score));
+    public void LevelWin(bool isTutorial, int score) =>
+        Outside.Publisher.Mission(Level(MissionStage.Completed, isTutorial, score));
 
     public void LevelLose(bool isTutorial, int score) => Outside.Publisher.Mission(Level(MissionStage.Failed, isTutorial, score));
 

@@ -36,10 +36,12 @@ public sealed class VyrnController : Singleton<VyrnController>
         VyrnAnalytics.LevelLog(Audience.LevelText, status, group: "", Audience.PayingType, subGroup: "");
 
     public void TrackTask(string taskName, TaskQuestStatus status) =>
-        VyrnAnalytics.TaskQuestLog(Audience.LevelText, taskName, taskPriority: 0, status, group: "", Audience.PayingType, subGroup: "");
+        VyrnAnalytics.TaskQuestLog(
+            Audience.LevelText, taskName, taskPriority: 0, status, group: "", Audience.PayingType, subGroup: "");
 
     public void CounterLog(string counterName, string counterType) =>
-        VyrnAnalytics.CounterLog([new(counterName, 1)], counterType, group: "", subGroup: "", Audience.PayingType, Audience.LevelText);
+        VyrnAnalytics.CounterLog(
+            [new(counterName, 1)], counterType, group: "", subGroup: "", Audience.PayingType, Audience.LevelText);
 
     public void AdsLog(string adsSource) => VyrnAnalytics.AdsLog(
         Audience.LevelText, AdType.videoReward, adsSource, group: "", Audience.PayingType, AdActionType.view, subGroup: "");
@@ -60,13 +62,12 @@ public sealed class VyrnController : Singleton<VyrnController>
             PellamController.Instance.MissionStepLevel2(actionName);
     }
 
-    public void StartIap(string orderId, string productName) => FailIap(orderId, productName, IapStarted);
+    public void StartIap(string orderId, string productName) => LogIap(orderId, productName, IapStarted);
 
     public void CompleteIap(string orderId, string storeOrderId, string productName) => VyrnAnalytics.LogEvent(IapProgress,
         new("orderId", orderId), new("storeOrderId", storeOrderId), new("productName", productName), new("status", IapCompleted));
 
-    public void FailIap(string orderId, string productName, int status) =>
-        VyrnAnalytics.LogEvent(IapProgress, new("orderId", orderId), new("productName", productName), new("status", status));
+    public void FailIap(string orderId, string productName, int status) => LogIap(orderId, productName, status);
 
     protected override void Awake()
     {
@@ -79,6 +80,9 @@ public sealed class VyrnController : Singleton<VyrnController>
         VyrnBehaviour.OnGetConfig -= OnGetConfig;
         VyrnBehaviour.OnLoginSuccess -= OnLoginSuccess;
     }
+
+    static void LogIap(string orderId, string productName, int status) =>
+        VyrnAnalytics.LogEvent(IapProgress, new("orderId", orderId), new("productName", productName), new("status", status));
 
     static void LogResource(FlowType flow, string resourceName, string sourceDetail, int amount, string subGroup) =>
         VyrnAnalytics.ResourceLog(

@@ -15,13 +15,16 @@ public sealed partial class FirebaseServiceController
 
     public bool CanUpload => auth?.CurrentUser != null && !isCopyUnchecked;
 
-    public void SignInWithGoogle(string googleIdToken, Action<string>? successCallback = null, Action<string>? failCallback = null) =>
+    public void SignInWithGoogle(
+        string googleIdToken, Action<string>? successCallback = null, Action<string>? failCallback = null) =>
         SignIn(CredentialProvider.Google, googleIdToken, successCallback, failCallback);
 
     public void SignInWithFBToken(string token, Action<string>? successCallback = null, Action<string>? failCallback = null) =>
         SignIn(CredentialProvider.Social, token, successCallback, failCallback);
 
-    /// <summary>Restores a copy that is further on, or uploads the first one. The success flag says that there was none.</summary>
+    /// <summary>
+    /// Restores a copy that is further on, or uploads the first one. The success flag says that there was none.
+    /// </summary>
     public void SaveDataToDatabase(Action<string, bool>? successCallback = null, Action<string>? failCallback = null)
     {
         if (database is null || firebaseUser is null)
@@ -78,7 +81,9 @@ public sealed partial class FirebaseServiceController
     {
         if (!deletion.IsCompletedSuccessfully)
         {
-            Log.Error(deletion.IsCanceled ? "DeleteAsync was canceled." : "DeleteAsync encountered an error: " + deletion.ErrorText());
+            Log.Error(deletion.IsCanceled
+                ? "DeleteAsync was canceled."
+                : "DeleteAsync encountered an error: " + deletion.ErrorText());
             return;
         }
         GoogleSignInController.Instance.LogOutGoogle();
@@ -90,7 +95,9 @@ public sealed partial class FirebaseServiceController
         GameData copy;
         try
         {
-            copy = Json.Read<GameData>(json) is { currentLevel: > 0 } record ? record : throw new JsonException("It holds no player.");
+            copy = Json.Read<GameData>(json) is { currentLevel: > 0 } record
+                ? record
+                : throw new JsonException("It holds no player.");
         }
         catch (JsonException e)
         {
@@ -140,7 +147,9 @@ public sealed partial class FirebaseServiceController
                 return;
             }
 
-            string failure = signIn.IsCanceled ? "SignInWithCredentialAsync was canceled." : $"{SignInError} {signIn.ErrorText()}";
+            string failure = signIn.IsCanceled
+                ? "SignInWithCredentialAsync was canceled."
+                : $"{SignInError} {signIn.ErrorText()}";
             if (isGoogle)
                 Log.Info(signIn.IsCanceled ? "Firebase auth was canceled" : "Firebase auth failed");
             else

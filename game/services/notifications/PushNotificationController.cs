@@ -2,7 +2,9 @@ using Honkville.Platform.Notifications;
 
 namespace Honkville.Game.Services;
 
-/// <summary>Reminds the player to come back: one morning, and seven evenings in a row. Every start replaces the whole set.</summary>
+/// <summary>
+/// Reminds the player to come back: one morning, and seven evenings in a row. Every start replaces the whole set.
+/// </summary>
 public sealed class PushNotificationController : Singleton<PushNotificationController>
 {
     const string Permission = "android.permission.POST_NOTIFICATIONS";
@@ -27,7 +29,8 @@ public sealed class PushNotificationController : Singleton<PushNotificationContr
             Remind(FirstEveningId + day, Next(EveningHour).AddDays(day), day == 0 ? GameChannel : ReminderChannel);
     }
 
-    public void SendNotification(string title, string body, DateTime deliveryTime, int? badgeNumber = null, bool reschedule = false,
+    public void SendNotification(string title, string body, DateTime deliveryTime, int? badgeNumber = null,
+        bool reschedule = false,
         int id = 0, string channelId = "", string smallIcon = "", string largeIcon = "") =>
         manager.Schedule(new()
         {

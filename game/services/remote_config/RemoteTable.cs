@@ -39,7 +39,10 @@ public sealed record RemoteTable(string Key, RemoteRule Rule = RemoteRule.Always
     /// <param name="key">"Level" and the level's data number.</param>
     public static RemoteTable Level(string key) => new(key, RemoteRule.AfterFetch, "Levels/");
 
-    /// <summary>A new record. A remote text that does not parse, or fails the check, is logged and the built-in one is read.</summary>
+    /// <summary>
+    /// A new record. A remote text that does not parse, or fails the check, is logged and the built-in one is
+    /// read.
+    /// </summary>
     public T Read<T>(Func<T, bool>? isUsable = null) where T : class
     {
         if (RemoteText is { } text)

@@ -42,10 +42,12 @@ public sealed class APIController : Singleton<APIController>
 
     public void PostLevel(string name, string value) => PostEvent(new LevelData { name = name, value = value });
 
-    public void PostFirstWin(string name, string value, int num) => PostEvent(new FirstWinData { name = name, value = value, num = num });
+    public void PostFirstWin(string name, string value, int num) =>
+        PostEvent(new FirstWinData { name = name, value = value, num = num });
 
     public IEnumerator PostRequest(
-        string jsonRequest, string apiUrl, bool force, Action<string>? successCallback = null, Action<string>? errorCallback = null)
+        string jsonRequest, string apiUrl, bool force, Action<string>? successCallback = null,
+        Action<string>? errorCallback = null)
     {
         if (!force && !IsLoggedIn)
             yield break;

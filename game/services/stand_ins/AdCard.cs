@@ -2,7 +2,10 @@ using Honkville.Platform.Ads;
 
 namespace Honkville.Game.Services;
 
-/// <summary>A house ad's running time. A rewarded one may be closed early, for nothing; the others are over almost at once.</summary>
+/// <summary>
+/// A house ad's running time. A rewarded one may be closed early, for nothing; the others are over almost at
+/// once.
+/// </summary>
 sealed class AdCard(AdKind kind, Action<bool> onClosed) : Question<bool>(onClosed)
 {
     const float RewardedSeconds = 5, OtherSeconds = 0.6f;

@@ -54,7 +54,8 @@ static class HouseAdTemplates
 
     static Node RoadMarks()
     {
-        var dashes = Ui.Group([.. Enumerable.Range(-2, 6).Select(i => Ui.Box(120, 16, Ui.Fill(Tone.Cream.Base, 8)).At(i * DashSpacing, 0))]);
+        var dashes = Ui.Group(
+            [.. Enumerable.Range(-2, 6).Select(i => Ui.Box(120, 16, Ui.Fill(Tone.Cream.Base, 8)).At(i * DashSpacing, 0))]);
         return Ui.Group(dashes.Passing(DashSpacing, DashSeconds));
     }
 }

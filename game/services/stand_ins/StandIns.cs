@@ -7,13 +7,17 @@ using Honkville.Platform.Store;
 
 namespace Honkville.Game.Services;
 
-/// <summary>The current game's local stand-ins, each made on first use. Tests come here to look into them or make them fail.</summary>
+/// <summary>
+/// The current game's local stand-ins, each made on first use. Tests come here to look into them or make them
+/// fail.
+/// </summary>
 public static class StandIns
 {
     const string CatalogueResource = "Shop/store_catalogue";
 
     public static LocalAnalytics Analytics => One<LocalAnalytics>(() => new(Device.DataPath("analytics/service.jsonl")));
-    public static LocalAttribution Attribution => One<LocalAttribution>(() => new(Device.DataPath("analytics/attribution.jsonl")));
+    public static LocalAttribution Attribution =>
+        One<LocalAttribution>(() => new(Device.DataPath("analytics/attribution.jsonl")));
     public static HouseAds Ads => One<HouseAds>(() => new(new StandInViews()));
     public static LocalCloud Cloud => One<LocalCloud>(() => new(Device.DataDirectory));
     public static LocalSignIn SignIn => One<LocalSignIn>(() => new(Device.DataPath("sign_in.json"), new StandInViews()));

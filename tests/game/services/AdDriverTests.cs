@@ -1,3 +1,4 @@
+using Honkville.Game.App;
 using Honkville.Game.Services;
 using Honkville.Platform.Ads;
 
@@ -38,7 +39,7 @@ public sealed class AdDriverTests
         game.Step();
         Assert.Equal(Screen.SafeArea.Y, Assert.Single(game.All("Banner")).Size.Y * Screen.DesignScale);
 
-        game.Data.isRemoveAds = true;
+        PlayerPrefsController.IsRemoveAds = game.Data.isRemoveAds = true;
         AdsController.Instance.HideBanner();
         game.Step();
         Assert.Equal((false, 0), (game.Sees("Banner"), Screen.SafeArea.Y));
@@ -61,7 +62,8 @@ public sealed class AdDriverTests
         Assert.False(game.Sees("AdCover"));
         Assert.True(OpenAdsController.Instance.IsAppOpenAdAvailable);
         Assert.Equal(["Google Mobile Ads 12 switch_app"], StandIns.Publisher.Lines("app_open_ended"));
-        Assert.Equal(["Google AdMob House ads App Open Ads app_open 1.2345670461654663 EUR"], StandIns.Analytics.Lines("ad_impression"));
+        Assert.Equal(
+            ["Google AdMob House ads App Open Ads app_open 1.2345670461654663 EUR"], StandIns.Analytics.Lines("ad_impression"));
         Assert.Equal(["admob_sdk 1.2345670461654663 EUR House ads app_open"], StandIns.Attribution.Lines("ad_revenue"));
         Assert.Equal("1.2345670461654663", Assert.Single(game.SentToBackend("adPlatform"))["value"]);
     }

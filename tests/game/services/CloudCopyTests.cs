@@ -50,6 +50,17 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatCannotBeWrittenUploadsNothing()
+    {
+        SignIn();
+        Directory.CreateDirectory(game.SavePath + ".tmp");
+        game.ExpectError("cannot be written");
+        game.Data.currentLevel = 41;
+        Upload();
+        Assert.Contains("\"currentLevel\":40,", File.ReadAllText(CopyPath));
+    }
+
+    [Fact]
     public void ACancelledSignInIsNoSignIn()
     {
         GoogleSignInController.Instance.LoginWithGoogle();

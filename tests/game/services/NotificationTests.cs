@@ -21,7 +21,8 @@ public sealed class NotificationTests
         [
             (3, $"{day.AddDays(morningIn):yyyy-MM-dd}T08:00:00", "game_channel0"),
             .. Enumerable.Range(0, 7).Select(i =>
-                (5 + i, $"{day.AddDays(firstEveningIn + i):yyyy-MM-dd}T19:00:00", i == 0 ? "game_channel0" : "reminder_channel1")),
+                (5 + i, $"{day.AddDays(firstEveningIn + i):yyyy-MM-dd}T19:00:00",
+                    i == 0 ? "game_channel0" : "reminder_channel1")),
         ];
         Assert.Equal(expected, StandIns.Notifications.Scheduled.Select(n => (n.id, n.deliveryTime, n.channel)));
     }

@@ -14,7 +14,8 @@ public sealed class RemoteConfigTests : IDisposable
     public void Dispose() => game.Dispose();
 
     static (bool Always, bool AfterStart, bool AfterFetch) RemoteTexts => (
-        RemoteTable.FirstCarMove.Text == "{}", RemoteTable.DefaultBoosters.Text == Boosters, RemoteTable.Level("Level3").Text == "{}");
+        RemoteTable.FirstCarMove.Text == "{}", RemoteTable.DefaultBoosters.Text == Boosters,
+        RemoteTable.Level("Level3").Text == "{}");
 
     [Theory]
     [InlineData("cant fetch remote config")]

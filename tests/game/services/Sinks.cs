@@ -11,7 +11,9 @@ static class Sinks
     public static List<string> Lines(this EventFile file, string name) =>
         [.. file.Read().Where(line => line["event"].Equals(name)).Select(line => string.Join(' ', line.Values.Skip(2)))];
 
-    /// <summary>Sends the game to the background, which flushes its queues, and returns the events that have a parameter.</summary>
+    /// <summary>
+    /// Sends the game to the background, which flushes its queues, and returns the events that have a parameter.
+    /// </summary>
     public static List<BackendEvent> SentToBackend(this Play game, string parameter)
     {
         game.Runtime.SetPaused(true);

@@ -43,7 +43,8 @@ public sealed class LocalStoreTests : IDisposable
         Device.IsOnline = false;
         Buy(Product);
 
-        Assert.Equal(["ProductUnavailable", "ExistingPurchasePending", "UserCancelled", "PaymentDeclined", "PurchasingUnavailable"], outcomes);
+        Assert.Equal(["ProductUnavailable", "ExistingPurchasePending", "UserCancelled", "PaymentDeclined",
+            "PurchasingUnavailable"], outcomes);
         Assert.Empty(Outside.Store.Unconfirmed);
     }
 

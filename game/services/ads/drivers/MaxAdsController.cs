@@ -58,7 +58,8 @@ public sealed class MaxAdsController : Singleton<MaxAdsController>, IAdsInterfac
     void OnInitialized(IReadOnlyList<MediatedNetwork> networks)
     {
         foreach (var network in networks)
-            Log.Info($"Network Name: {network.Name}, Adapter Version: {network.AdapterVersion}, SDK Version: {network.SdkVersion}");
+            Log.Info(
+                $"Network Name: {network.Name}, Adapter Version: {network.AdapterVersion}, SDK Version: {network.SdkVersion}");
         SetUpInterstitials();
         SetUpRewarded();
         if (!PlayerPrefsController.IsRemoveAds)

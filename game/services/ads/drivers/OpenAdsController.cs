@@ -16,7 +16,8 @@ public sealed class OpenAdsController : Singleton<OpenAdsController>
     string placement = "";
 
     public bool IsAppOpenAdAvailable => appOpenAd is { CanShow: true };
-    public string AdsUnitId => VyrnController.Instance.isTester ? ServiceSettings.BuiltIn.appOpenTestUnitId : GetAppOpenAdUnitId();
+    public string AdsUnitId =>
+        VyrnController.Instance.isTester ? ServiceSettings.BuiltIn.appOpenTestUnitId : GetAppOpenAdUnitId();
 
     protected override bool Persists => true;
 

@@ -19,8 +19,10 @@ public static class AdmobMediationTracking
 
         double revenue = GetAdmobRevenue(adValue);
         FirebaseImpressionTracking.LogImpression(AdPlatform, adSource, DisplayName, FormatName, revenue, adValue.CurrencyCode);
-        AdjustImpressionTracking.LogImpression(AttributionSource, adSource, FormatName, revenue, adValue.CurrencyCode, placement: "");
-        VyrnImpressionTracking.LogImpression(AdPlatform, adSource, FormatName, revenue, getTargetLevel, getGroup, getSubGroup, getUserType);
+        AdjustImpressionTracking.LogImpression(
+            AttributionSource, adSource, FormatName, revenue, adValue.CurrencyCode, placement: "");
+        VyrnImpressionTracking.LogImpression(
+            AdPlatform, adSource, FormatName, revenue, getTargetLevel, getGroup, getSubGroup, getUserType);
     }
 
     static string? SourceOf(IAppOpenAd ad)
