@@ -9,6 +9,7 @@ public sealed partial class DataController : Singleton<DataController>
 
     readonly string dataPath = Device.DataPath(SaveFile.Name);
     bool lastSaveFailed;
+    OneWrite? heldSave;
 
     /// <summary>Not there until the load has run; code that may run earlier asks <see cref="HasRecord"/>.</summary>
     public GameData gameData { get; set; } = null!;
@@ -32,6 +33,11 @@ public sealed partial class DataController : Singleton<DataController>
     {
         if (!isLoadDataComplete)
             return;
+        if (heldSave != null)
+        {
+            heldSave.Ask(isPostData);
+            return;
+        }
         string? failure = Store.Write(gameData);
         if (failure != null && !lastSaveFailed)
         {
@@ -42,6 +48,9 @@ public sealed partial class DataController : Singleton<DataController>
         if (isPostData && !lastSaveFailed)
             FirebaseServiceController.Instance.PostData();
     }
+
+    /// <summary>Until the result is disposed, saves are gathered into one, so that a crash keeps all of a group of changes or none.</summary>
+    public IDisposable? SaveAsOne() => heldSave is null ? heldSave = new OneWrite(this) : null;
 
     public void OnRegistration()
     {
@@ -94,5 +103,18 @@ public sealed partial class DataController : Singleton<DataController>
         UpdateData();
         if (CHeckNewDay())
             StartNewDay();
+    }
+
+    sealed class OneWrite(DataController player) : IDisposable
+    {
+        bool uploads;
+
+        public void Ask(bool isPostData) => uploads |= isPostData;
+
+        public void Dispose()
+        {
+            player.heldSave = null;
+            player.SaveData(uploads);
+        }
     }
 }

@@ -1,0 +1,57 @@
+namespace Honkville.Game.App;
+
+/// <summary>Everything that other features put on the home screen: a line each.</summary>
+static class HomeFeatures
+{
+    public const int CollectionLevel = 8, QuestsLevel = 10, WatchAdsLevel = 11, DailyGiftLevel = 12;
+
+    /// <summary>The five pages from the left. The one in the middle is the home screen itself.</summary>
+    public static HomePage[] Pages() =>
+    [
+        new("Shop", Art.Icons.Shop, "txt_tab_shop", () => Ui.Layer()) { Badge = HomeBadges.Shop },
+        new("Quests", Art.Icons.Quest, "txt_tab_quests", () => Ui.Layer()) { FromLevel = QuestsLevel },
+        new("Home", Art.Icons.Home, "txt_tab_home", null),
+        new("Cards", Art.Icons.Cards, "txt_tab_cards", () => Ui.Layer()) { FromLevel = CollectionLevel, Badge = HomeBadges.Cards },
+        new("Profile", Art.Icons.Cup, "txt_tab_profile", ProfileTemplate.Page),
+    ];
+
+    /// <summary>The single-instance popups that can be opened here.</summary>
+    public static PopupListing[] Popups() =>
+    [
+        SettingPopup.Listed(SettingsTemplate.Build),
+        RewardPanelController.Listed(RewardTemplates.Popup),
+        ShopPopup.Listed(ShopPopup.Build),
+        DailyGift.Listed(DailyGift.Build),
+        CollectionPopup.Listed(CollectionPopup.Build),
+    ];
+
+    /// <summary>From the top down. Hidden buttons leave no gap.</summary>
+    public static Node?[] LeftColumn(MainUIController home) =>
+    [
+        HomeButtons.Collection(),
+    ];
+
+    public static Node?[] RightColumn() =>
+    [
+    ];
+
+    /// <summary>Under the top bar, 700 x 112. Quest icons fly to its node named "Icon".</summary>
+    public static Node? QuestStrip() => null;
+
+    /// <summary>Left of Play, 330 x 164.</summary>
+    public static Node? StoryButton() => null;
+
+    /// <summary>In the top bar, 160 wide. Stars fly to its node named "Icon".</summary>
+    public static Node StarCounter() => Kit.Counter(Art.Icons.Star, out var stars, 160).With(new Story.HammerStoryUI { txtHammer = stars });
+
+    /// <summary>What lies behind the home screen, and controllers that live as long as the scene.</summary>
+    public static Node?[] Scenery() =>
+    [
+        Ui.Canvas(Layers.Backdrop, Kit.Backdrop(Art.Splash.Backdrop)),
+    ];
+
+    /// <summary>The screens that take the home screen's place: the further states of the machine "Screens".</summary>
+    public static Node?[] OtherScreens(StateMachine screens, Node home) =>
+    [
+    ];
+}

@@ -1,0 +1,4 @@
+namespace Honkville.Game.App;
+
+/// <summary>The two looks of a tab.</summary>
+public enum BtnState { Big, Small }

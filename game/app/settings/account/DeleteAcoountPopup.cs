@@ -1,0 +1,31 @@
+namespace Honkville.Game.App;
+
+/// <summary>Asks before the account is deleted and the game starts over.</summary>
+public sealed class DeleteAcoountPopup : PopupController
+{
+    const float CloudHeadStart = 0.1f;
+
+    bool isDeleting;
+
+    public void OnClickDeleteAccount()
+    {
+        if (isDeleting)
+            return;
+        isDeleting = true;
+        FirebaseServiceController.Instance.DeleteAccountData();
+        Invoke(Wait.RealSeconds(CloudHeadStart), StartOver);
+    }
+
+    /// <summary>Keeps the account.</summary>
+    public void OnClickConfirm() => OnHide();
+
+    static void StartOver()
+    {
+        var player = DataController.Instance;
+        player.StartNewPlayer();
+        player.SaveData();
+        Prefs.DeleteAll();
+        Prefs.Save();
+        Scene.Load(SceneNames.Splash);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Honkville.Game.App;
+
+/// <summary>The settings' account block. It shows what is so, not what was last asked for.</summary>
+public sealed class SingInController : Component
+{
+    public Node googleSignInState = null!, logOutState = null!;
+
+    public void SignInWithGoogle() => GoogleSignInController.Instance.LoginWithGoogle();
+
+    public void OnSignOut() => GoogleSignInController.Instance.LogOutGoogle();
+
+    public void OnShowUpDeleteAccount() => MainUIController.Instance.Open<DeleteAcoountPopup>(AccountTemplates.Delete);
+
+    public void CommingSoon() => MainUIController.Instance.OnMessaage("Coming Soon");
+
+    protected override void OnEnable()
+    {
+        GoogleSignInController.Instance.Changed += ShowState;
+        ShowState();
+    }
+
+    protected override void OnDisable() => GoogleSignInController.Present?.Changed -= ShowState;
+
+    void ShowState()
+    {
+        logOutState.Active = GoogleSignInController.IsLoggedIn;
+        googleSignInState.Active = !logOutState.Active;
+    }
+}

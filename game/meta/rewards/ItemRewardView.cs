@@ -1,0 +1,48 @@
+namespace Honkville.Game.Meta;
+
+/// <summary>One reward on show: its picture in a frame, and its amount.</summary>
+public sealed class ItemRewardView : Component
+{
+    public const string AppearState = "CoinRewardAppear", DisappearState = "CoinRewardDisappear";
+
+    public Image itemImage = null!, cardBgImage = null!;
+    public Label amountTxt = null!;
+    public Sprite currencyFrame = null!, cardFrame = null!, itemFrame = null!;
+    public Particles rewardBurst = null!, rewardLight = null!;
+    public Animator coinReward = null!;
+
+    /// <summary>As a row of a reward box.</summary>
+    /// <param name="cardId">For a card, which one; 0 shows a number of unknown cards.</param>
+    public void InitData(ItemReward id, int quantity, int cardId = 0) =>
+        Show(id, (id == ItemReward.Energy ? "x" : "") + id.AmountText(quantity), cardId);
+
+    /// <summary>As a row of the reward popup, where a card's amount is its id.</summary>
+    public void InitData(ItemData item) => Show(item.id, item.id.AmountText(item.amount), item.amount);
+
+    public void Appear() => coinReward.Play(AppearState);
+
+    public void DisAppear() => coinReward.Play(DisappearState);
+
+    public void PlayFX()
+    {
+        rewardBurst.Play();
+        rewardLight.Play();
+    }
+
+    protected override void OnEnable()
+    {
+        Appear();
+        PlayFX();
+    }
+
+    protected override void OnDisable() => DisAppear();
+
+    void Show(ItemReward id, string amount, int cardId)
+    {
+        bool isKnownCard = id == ItemReward.Card && cardId != 0;
+        amountTxt.Text = amount;
+        amountTxt.Node.Active = !isKnownCard;
+        itemImage.Sprite = isKnownCard ? CollectionDataController.Instance.PictureOf(cardId) : id.Icon;
+        cardBgImage.Sprite = isKnownCard ? cardFrame : id.IsCoins || id == ItemReward.Energy ? currencyFrame : itemFrame;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Honkville.Game.Meta;
+
+/// <summary>How rewards look: a single item, the box, and the popup.</summary>
+public static class RewardTemplates
+{
+    const float Cell = 250;
+
+    public static Node Box()
+    {
+        var box = new RewardController { itemRewardTemplate = Item };
+        var window = Ui.Layer(
+            Presentation(out box.itemPanel,
+                Kit.VideoButton("txt_double_coins", box.OnClickClaimX2).Named("Double").Hidden().As(out box.adsBtn),
+                Kit.Button("txt_claim", Tone.Green, box.OnClickClaim).Named("Claim")).As(out box.rewardPanel),
+            Ui.Skeleton(Rigs.Chests.Gift).Scaled(1.7f).Hidden().As(out box.boxSkeloton));
+        box.boxSkeloton.SetSkin("pink").RealTime = true;
+        var root = Kit.Overlay(window).Named("RewardBox").With(box).With(new SpawnCardCollectionController());
+        box.rewardPanelAnim = root.Require<Animator>();
+        box.rewardPanelAnim.Add(new Clip(RewardController.AppearState) { Next = Kit.Appear }.Alpha(window, (0, 0)));
+        box.rewardPanelAnim.Add(new Clip(RewardController.DisappearState) { Next = Kit.Disappear });
+        return root;
+    }
+
+    public static Node Popup()
+    {
+        var popup = new RewardPanelController { itemRewardTemplate = Item };
+        return Kit.Overlay(Presentation(out popup.itemPanel, Kit.Button("txt_claim", Tone.Green, popup.OnClickClaim).Named("Claim")))
+            .Named("RewardPanel").With(popup);
+    }
+
+    public static Node Item()
+    {
+        var view = new ItemRewardView { currencyFrame = Art.Kit.PlateGold, cardFrame = Art.Kit.PlateWhite, itemFrame = Art.Kit.PlateTeal };
+        var tile = Ui.Image(Art.Kit.PlateGold, Cell - 20).As(out view.cardBgImage).With(
+            Kit.Icon(null, Cell - 76).At(0, 10).As(out view.itemImage),
+            Ui.Label(out view.amountTxt, Lettering.On(Tone.Deep, 58)).NoWiderThan(Cell - 20).At(Anchor.Bottom, 0, 20));
+        view.coinReward = new Animator(
+            new Clip(ItemRewardView.AppearState).Scale(tile, (0, 0), (0.12f, 0), (0.45f, 1, Ease.OutBack)),
+            new Clip(ItemRewardView.DisappearState).Scale(tile, (0, 1), (0.15f, 0, Ease.InBack)))
+        { RealTime = true };
+        return Ui.Box(Cell, Cell,
+                tile,
+                Effects.Ready(Effects.Sparkle, out view.rewardBurst),
+                Effects.Ready(Effects.Twinkle with { Area = new(Cell), Rate = 2 }, out view.rewardLight))
+            .Named("Reward").With(view.coinReward).With(view);
+    }
+
+    public static Node GiftLine(out ItemInfoGift line)
+    {
+        line = new ItemInfoGift();
+        return Ui.Row(10, Kit.Icon(null, 76).As(out line.itemImage), Ui.Label(out line.amountGiftTxt, Lettering.Ink(40))).With(line);
+    }
+
+    /// <summary>Makes a counter's icon jump when a reward lands on it.</summary>
+    public static Node Catching(this Node icon) =>
+        icon.With(new Animator(new Clip(EffectController.Landed).Scale(icon, (0, 1), (0.07f, 1.3f, Ease.OutQuad), (0.25f, 1))));
+
+    static Node Presentation(out Node items, params ReadOnlySpan<Node?> buttons) =>
+        Ui.Column(90,
+            Kit.Rays(1500).At(0, 20),
+            Kit.Ribbon("txt_rewards", Tone.Purple),
+            GridLayoutController.Build(3, new(Cell), 28).As(out items),
+            Ui.Column(24, buttons));
+}

@@ -1,0 +1,42 @@
+using Honkville.Game.App;
+
+namespace Honkville.Tools.Driver;
+
+// The home screen.
+public sealed partial class Play
+{
+    const float BarsSlideIn = 1, PageSlides = 0.7f;
+
+    /// <summary>As <see cref="At"/>, once the bars have slid in.</summary>
+    public static Play AtHome(int level, Action<GameData>? arrange = null, ulong seed = 1) => At(level, arrange, seed).SettleAtHome();
+
+    public Play SettleAtHome()
+    {
+        AwaitScene(SceneNames.Home);
+        Run(BarsSlideIn);
+        return this;
+    }
+
+    /// <summary>Presses the level button and then Play, and waits for the level.</summary>
+    public void StartNextLevel()
+    {
+        Tap("PlayLevel");
+        Tap("LevelPopUp/Play");
+        AwaitScene(SceneNames.Level);
+    }
+
+    /// <summary>"Shop", "Quests", "Home", "Cards" or "Profile".</summary>
+    public void OpenPage(string name)
+    {
+        Tap($"{name}Tab");
+        Run(PageSlides);
+    }
+
+    /// <summary>Opens the settings and presses one of its buttons.</summary>
+    public void TapInSettings(string button)
+    {
+        if (!Sees("SettingPopup"))
+            Tap("Settings");
+        Tap($"SettingPopup/{button}");
+    }
+}
