@@ -8,7 +8,7 @@ public static partial class Kit
     {
         var style = Lettering.Ink(height * 0.46f);
         var caret = Ui.Box(4, height * 0.52f, Ui.Fill(Tone.Teal.Shade, cornerRadius: 2)).Hidden();
-        var placeholder = placeholderKey is null ? null : Ui.Text(placeholderKey, style with { Color = Tone.Cream.Shade }).Fill(new(28, 0, 28));
+        var placeholder = placeholderKey is null ? null : Ui.Text(placeholderKey, style with { Color = Palette.SoftInk.WithAlpha(0.6f) }).Fill(new(28, 0, 28));
         var text = Ui.Label(out var label, style).Fill(new(28, 0, 28)).With(caret);
         return Ui.Image(Art.Kit.Field, width, height).With(placeholder, text).With(new TextField(label, caret) { Placeholder = placeholder }, out field);
     }

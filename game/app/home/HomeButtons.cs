@@ -12,15 +12,15 @@ public static class HomeButtons
             Effects.Playing(Effects.Twinkle with { Area = new(width - 40, height), Rate = 0.8f }),
             HomeBadges.Hard().At(Anchor.TopLeft, 110, 2).Rotated(5).As(out play.hardGroup),
             Kit.Icon(Art.Icons.Card, 112).Named("CardBadge").Swaying(8).At(Anchor.TopRight, -34, -6).As(out play.iconCard),
-            Kit.Hand().At(190, -30).Ordered(HomeScene.BarOrder + 1).As(out play.hand));
+            Kit.Hand().At(190, -30).Ordered(HomeScene.BarOrder + 2).As(out play.hand));
     }
 
     public static Node Coins(out CoinButton button, out Node icon)
     {
         button = new CoinButton();
-        var counter = Kit.Counter(Art.Icons.Coin, out var balance, 230)
-            .With(Ui.Image(Art.Kit.BadgePlus, 60).Named("Plus").At(Anchor.Right, -6).As(out button.iconPlus));
-        balance.Node.Fill(new(Left: 66, Right: 40, Bottom: 2));
+        var counter = Kit.Counter(Art.Icons.Coin, out var balance, 220)
+            .With(Ui.Image(Art.Kit.BadgePlus, 60).Named("Plus").At(Anchor.Right, -12).As(out button.iconPlus));
+        balance.Node.Fill(new(Left: 64, Right: 46, Bottom: 2));
         icon = counter.Find("Icon")!.Catching();
         return Kit.Tappable(counter, button.OnClickCoinButton).Named("Coins").With(button).With(new CoinCounter(balance));
     }

@@ -34,9 +34,9 @@ public static class HomeScene
     static Node TopBar(MainUIController home, EffectController flights) =>
         Ui.Image(Art.Kit.TopBar).Named("TopBar").Span(Anchor.Top, TopBarHeight).Blocking().As(out home.topBar).With(
             AvatarTemplates.Button(148).At(Anchor.TopLeft, 92, -90),
-            EnergyTemplates.Bar(out home.energyBar, out flights.energyIcon, home.OnButtonAddEnegry).At(Anchor.Top, -204, -72),
-            HomeButtons.Coins(out home.coinButton, out flights.coinIcon).At(Anchor.Top, 64, -72),
-            HomeFeatures.StarCounter().At(Anchor.Top, 312, -72).Do(counter => flights.starIcon = IconOf(counter)),
+            EnergyTemplates.Bar(out home.energyBar, out flights.energyIcon, home.OnButtonAddEnegry).At(Anchor.Top, -210, -72),
+            HomeButtons.Coins(out home.coinButton, out flights.coinIcon).At(Anchor.Top, 58, -72),
+            HomeFeatures.StarCounter().At(Anchor.Top, 314, -72).Do(counter => flights.starIcon = IconOf(counter)),
             Kit.IconButton(Art.Icons.Gear, Tone.Orange, home.OnClickSetting).Named("Settings").At(Anchor.TopRight, -76, -74).As(out home.settingButton));
 
     static Node HomePage(MainUIController home, EffectController flights, out Node left, out Node right) =>

@@ -57,7 +57,7 @@ static class ProfileTemplate
         return Ui.Image(Art.Kit.Well).Named($"{booster}").With(bay).With(
             Kit.Medallion(booster.Icon, Tone.Blue, 240).At(0, 56)
                 .With(Kit.Pill(out var stock, Tone.Deep, 110, 66).At(100, -76).With(new Readout(stock, player => player.GetBoosterById((int)bay.index).amount))),
-            Kit.Button(Art.Icons.Plus, "txt_more", Tone.Green, ShopButton.OnClickShop, 300, 100).Named("Add").At(0, -126).As(out bay.btnAdd),
+            Kit.Button(Art.Icons.Shop, "txt_more", Tone.Green, ShopButton.OnClickShop, 300, 100).Named("Add").At(0, -126).As(out bay.btnAdd),
             Kit.Pill(out var locked, Tone.Deep, 300, 72).Named("Lock").At(10, -124).As(out bay.btnClock)
                 .With(Kit.Icon(Art.Icons.Lock, 96).At(Anchor.Left, 4, 6))
                 .Do(_ => locked.Bind(() => $"{Localization.Text("txt_level")} {bay.UnlockLevel}")));

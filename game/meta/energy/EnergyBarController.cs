@@ -5,6 +5,8 @@ public sealed class EnergyBarController : Component
 {
     public Node[] energys = [];
     public Label txtEnegry = null!, txtTimeFreeEnery = null!, txtTimeUnlimitEnery = null!;
+    public Image icon = null!;
+    public Sprite ordinaryIcon = null!, unlimitEneryIcon = null!;
 
     /// <summary>Covers the segments while energy is unlimited.</summary>
     public Node energyFull = null!;
@@ -30,6 +32,7 @@ public sealed class EnergyBarController : Component
         foreach (var (i, segment) in energys.Index())
             segment.Active = i < now.Life;
         energyFull.Active = unlimited;
+        icon.Sprite = unlimited ? unlimitEneryIcon : ordinaryIcon;
         txtTimeUnlimitEnery.Text = unlimited ? MainUIController.Method4(now.Unlimited) : "";
         txtTimeFreeEnery.Text = Energy.IsFull ? "" : MainUIController.Method4(now.ToNext);
         if (Energy.IsFull && !unlimited)

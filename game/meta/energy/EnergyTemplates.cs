@@ -14,7 +14,7 @@ public static class EnergyTemplates
             Kit.Pill(out bar.txtTimeFreeEnery, Tone.Deep, 160, 46).At(18, -56).With(new ShownWithText(bar.txtTimeFreeEnery)),
             Kit.Icon(Art.Icons.FuelCan, 102).At(Anchor.Left, 6, 2).Catching().As(out can)
                 .With(Ui.Label(out bar.txtEnegry, Lettering.On(Tone.Red, 32)).NoWiderThan(90).At(-6, -40)));
-        bar.energyFull.With(Kit.Icon(Art.Icons.FuelUnlimited, 102).At(Anchor.Left, 6, 2).Ordered(HomeScene.BarOrder + 1));
+        (bar.icon, bar.ordinaryIcon, bar.unlimitEneryIcon) = (can.Require<Image>(), Art.Icons.FuelCan, Art.Icons.FuelUnlimited);
         return Kit.Tappable(gauge, onClick).Named("Energy").With(bar);
     }
 

@@ -58,15 +58,20 @@ public sealed class GetEnegryPopup : BasePanel
             return;
         isclick = true;
         OnHide();
-        if (Player.Coin < ENERGY_COST)
+
+        // The tank may have filled by itself while the popup stood open.
+        int gained = Math.Max(0, Energy.Max - Player.gameData.life);
+        if (gained > 0)
         {
-            OpenShop();
-            return;
+            if (Player.Coin < ENERGY_COST)
+            {
+                OpenShop();
+                return;
+            }
+            Player.gameData.life = Energy.Max;
+            Player.Coin -= ENERGY_COST;
+            CoinReports.Spend(ENERGY_COST, Spend_coin.Buy_Energy, SpendResourceDetail.Buy_Energy);
         }
-        int gained = Energy.Max - Player.gameData.life;
-        Player.gameData.life = Energy.Max;
-        Player.Coin -= ENERGY_COST;
-        CoinReports.Spend(ENERGY_COST, Spend_coin.Buy_Energy, SpendResourceDetail.Buy_Energy);
         goOn(gained);
     }
 

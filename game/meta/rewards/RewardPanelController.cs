@@ -18,14 +18,7 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
     {
         if (isIncreaseData)
             Credit(items);
-        if (rows.Count == 0)
-            PanelQueuedManager.Instance.Push(Node, PopupPriority.Ordinary);
-        onClose += callBack;
-        foreach (var item in items)
-        {
-            rows.Add((item, isIncreaseData));
-            Scene.Spawn<ItemRewardView>(itemRewardTemplate, itemPanel).InitData(item);
-        }
+        Queue([.. items], isIncreaseData, callBack);
     }
 
     public void OnClickClaim()
@@ -55,6 +48,22 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
     {
         OnShow();
         SoundController.Play(FXSound.Fx_Reward);
+    }
+
+    void Queue(ItemData[] items, bool areNew, Action? callBack)
+    {
+        if (isClosing)
+        {
+            MainUIController.Instance.Invoke(Wait.Until(() => IsDestroyed), () => Instance.Queue(items, areNew, callBack));
+            return;
+        }
+        PanelQueuedManager.Instance.Push(Node, PopupPriority.Ordinary);
+        onClose += callBack;
+        foreach (var item in items)
+        {
+            rows.Add((item, areNew));
+            Scene.Spawn<ItemRewardView>(itemRewardTemplate, itemPanel).InitData(item);
+        }
     }
 
     static void Credit(List<ItemData> items)

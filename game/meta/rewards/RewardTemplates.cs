@@ -14,11 +14,12 @@ public static class RewardTemplates
                 Kit.Button("txt_claim", Tone.Green, box.OnClickClaim).Named("Claim")).As(out box.rewardPanel),
             Ui.Skeleton(Rigs.Chests.Gift).Scaled(1.7f).Hidden().As(out box.boxSkeloton));
         box.boxSkeloton.SetSkin("pink").RealTime = true;
-        var root = Kit.Overlay(window).Named("RewardBox").With(box).With(new SpawnCardCollectionController());
-        box.rewardPanelAnim = root.Require<Animator>();
-        box.rewardPanelAnim.Add(new Clip(RewardController.AppearState) { Next = Kit.Appear }.Alpha(window, (0, 0)));
-        box.rewardPanelAnim.Add(new Clip(RewardController.DisappearState) { Next = Kit.Disappear });
-        return root;
+        var root = Kit.Overlay(window).Named("RewardBox").As(out Animator overlay);
+        box.rewardPanelAnim = window.Add(new Animator(
+            new Clip(RewardController.AppearState).Scale(box.rewardPanel, (0, 0.7f), (0.3f, 1, Ease.OutBack)),
+            new Clip(RewardController.DisappearState).Event(0, () => overlay.Play(Kit.Disappear)))
+        { RealTime = true });
+        return root.With(box).With(new SpawnCardCollectionController());
     }
 
     public static Node Popup()
@@ -57,7 +58,7 @@ public static class RewardTemplates
 
     static Node Presentation(out Node items, params ReadOnlySpan<Node?> buttons) =>
         Ui.Column(90,
-            Kit.Rays(1500).At(0, 20),
+            Kit.Rays(1400).Faded(0.7f).At(0, 20),
             Kit.Ribbon("txt_rewards", Tone.Purple),
             GridLayoutController.Build(3, new(Cell), 28).As(out items),
             Ui.Column(24, buttons));

@@ -15,24 +15,24 @@ static class PagesTemplate
     public static Node Tabs(SwipeMenuController menu, HomePage[] pages, EffectController flights)
     {
         var bar = Ui.Row(0).Aligned(Anchor.Bottom).Span(Anchor.Bottom, SwipeMenuController.BigButton.Y).As(out menu.imageContent);
-        menu.botButoon = [.. pages.Select(page => Tab(menu, page))];
+        menu.botButoon = [.. pages.Select(page => Tab(menu, page, divided: page != pages[0]))];
         bar.With(menu.botButoon);
         flights.homeIcon = menu.botButoon[SwipeMenuController.INDEX_HOME].Find("Icon")!;
         flights.collectionIcon = menu.botButoon[SwipeMenuController.INDEX_COLLECTION].Find("Icon")!;
         return Ui.Image(Art.Kit.BottomBar).Named("Tabs").Span(Anchor.Bottom, HomeScene.TabsHeight + TabsOverhang).Blocking().With(bar);
     }
 
-    // The button is taller than the bar so that the raised tab fits in it; only the tab itself takes the pointer.
-    static Node Tab(SwipeMenuController menu, HomePage page)
+    // The button is taller than the bar, so that the raised tab fits in it; only its part of the bar takes the pointer.
+    static Node Tab(SwipeMenuController menu, HomePage page, bool divided)
     {
         var (button, state) = (Ui.Group(), new StateBotButton());
-        var big = Ui.Image(Art.Home.TabCurrent).Pin(Anchor.Bottom, 0, -14).Blocking()
+        var big = Ui.Image(Art.Home.TabCurrent).Pin(Anchor.Bottom, 0, -14).Ordered(HomeScene.BarOrder + 1)
             .With(Ui.Text(page.TitleKey, Lettering.On(Tone.Orange, 46)).NoWiderThan(240).At(Anchor.Bottom, 0, 50));
         var small = Ui.Box(SwipeMenuController.SmallButton.X, HomeScene.TabsHeight,
-            Ui.Box(4, 110, Ui.Fill(Tone.Deep.Outline.WithAlpha(0.4f), cornerRadius: 2)).At(Anchor.Right),
-            Ui.Text(page.TitleKey, Lettering.On(Tone.Deep, 32)).NoWiderThan(180).At(Anchor.Bottom, 0, 30)).Pin(Anchor.Bottom).Blocking();
+            divided ? Ui.Box(4, 110, Ui.Fill(Tone.Deep.Outline.WithAlpha(0.4f), cornerRadius: 2)).At(Anchor.Left) : null,
+            Ui.Text(page.TitleKey, Lettering.On(Tone.Deep, 32)).NoWiderThan(180).At(Anchor.Bottom, 0, 30)).Pin(Anchor.Bottom);
         var icon = Kit.Icon(page.Icon, 104).Named("Icon").Catching().With(page.Badge?.Invoke());
-        var holder = Ui.Group(icon).At(Anchor.Bottom, 0, 100);
+        var holder = Ui.Group(icon).At(Anchor.Bottom, 0, 100).Ordered(HomeScene.BarOrder + 1);
         state.pose = new Animator(
             new Clip(nameof(BtnState.Big)).Scale(holder, (0, 1), (0.25f, 1.42f, Ease.OutBack)).Y(holder, (0, 0), (0.25f, 34, Ease.OutBack)),
             new Clip(nameof(BtnState.Small)).Scale(holder, (0, 1)).Y(holder, (0, 0)))
