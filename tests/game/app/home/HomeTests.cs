@@ -1,0 +1,89 @@
+using Honkville.Game.App;
+using Honkville.Game.Meta;
+
+namespace Honkville.Tests.App;
+
+public sealed class HomeTests
+{
+    static readonly string[] Pages = ["Shop", "Quests", "Home", "Cards", "Profile"];
+
+    [Theory]
+    [InlineData(7, false, false, true, false)]
+    [InlineData(8, false, false, false, true)]
+    [InlineData(40, true, false, true, true)]
+    [InlineData(50, true, true, true, true)]
+    public void BadgesAndButtonsFollowTheLevel(int level, bool card, bool hard, bool gift, bool album)
+    {
+        using var game = Play.AtHome(level);
+        Assert.Contains($"Level {level}", game.Texts());
+        Assert.Equal((card, hard, album), (game.Sees("CardBadge"), game.Sees("PlayLevel/Hard"), game.Sees("Collection")));
+        game.Tap("PlayLevel");
+        game.Run(0.5f);
+        Assert.Equal((gift, hard), (game.Sees("LevelPopUp/Gift"), game.Sees("LevelPopUp/Hard")));
+    }
+
+    [Fact]
+    public void EveryTabShowsItsPageAndOnlyThat()
+    {
+        using var game = Play.AtHome(7);
+        foreach (string page in Pages.Reverse())
+        {
+            game.OpenPage(page);
+            Assert.Equal([page], Pages.Where(other => game.Sees($"{other}Page")));
+            Assert.Equal(page is "Quests" or "Cards", game.Sees($"{page}Page/Locked"));
+        }
+    }
+
+    [Theory]
+    [InlineData(-0.4f, "Home")]
+    [InlineData(-0.8f, "Cards")]
+    [InlineData(0.8f, "Quests")]
+    public void ASwipeSettlesOnTheNearestPage(float screens, string page)
+    {
+        using var game = Play.AtHome(7);
+        var from = Screen.Size * new Vector2(screens < 0 ? 0.9f : 0.1f, 0.35f);
+        game.Drag(from, from + new Vector2(screens * Screen.Width, 0));
+        game.Run(1.5f);
+        Assert.Equal(Screen.Width / 2, Windowless.PointOf(game.All($"{page}Page").Single()).X, tolerance: 0.5f);
+        Assert.Equal(page == "Home", game.CanTap("PlayLevel"));
+    }
+
+    [Fact]
+    public void TheCoinButtonLosesItsPlusWhileTheShopIsOpen()
+    {
+        using var game = Play.AtHome(7);
+        game.Tap("Coins");
+        Assert.Equal((false, false), (game.Sees("Coins/Plus"), ShopPopup.IsNull));
+        ShopPopup.Instance.OnClickClose();
+        game.Run(0.5f);
+        Assert.True(game.Sees("Coins/Plus"));
+    }
+
+    [Theory]
+    [InlineData(41, false)]
+    [InlineData(42, true)]
+    public void TheGarageOpensItsBaysByLevel(int level, bool police)
+    {
+        using var game = Play.AtHome(level);
+        game.OpenPage("Profile");
+        game.Tap("Slide0");
+        game.Run(0.5f);
+        Assert.Equal((true, police, !police), (game.CanTap("TowTruck/Add"), game.CanTap("PoliceCar/Add"), game.Sees("PoliceCar/Lock")));
+    }
+
+    [Fact]
+    public void AvatarAndNameAreShownAtOnceAndKept()
+    {
+        using var game = Play.AtHome(7, record => record.playerInfo.name = "Zo");
+        game.OpenPage("Profile");
+        game.Tap("ProfilePage/Avatar");
+        game.Tap("Avatar5");
+        game.Tap("PanelAvatar/Close");
+        Assert.All(Scene.FindAll<SetAvatar>(), avatar => Assert.Equal(Art.Avatars.Named("avatar_5"), avatar.avatarIcon.Sprite));
+
+        game.Tap("Name");
+        game.Type("ë ", Key.Enter);
+        game.Restart(crash: true);
+        Assert.Equal(("Zoë", 5), (game.Data.playerInfo.name, game.Data.playerInfo.avataId));
+    }
+}
