@@ -8,7 +8,8 @@ public sealed partial class Play
     const float BarsSlideIn = 1, PageSlides = 0.7f;
 
     /// <summary>As <see cref="At"/>, once the bars have slid in.</summary>
-    public static Play AtHome(int level, Action<GameData>? arrange = null, ulong seed = 1) => At(level, arrange, seed).SettleAtHome();
+    public static Play AtHome(int level, Action<GameData>? arrange = null, ulong seed = 1) =>
+        At(level, arrange, seed).SettleAtHome();
 
     public Play SettleAtHome()
     {

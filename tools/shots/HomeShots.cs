@@ -42,7 +42,8 @@ static class HomeShots
     {
         using var game = Open(studio, 20);
         RewardPanelController.Instance.Show(
-            [new(ItemReward.Coin, 120), new(ItemReward.Energy, 90), new(ItemReward.TowTruck, 2), new(ItemReward.DiscoCar, 1)], false);
+            [new(ItemReward.Coin, 120), new(ItemReward.Energy, 90), new(ItemReward.TowTruck, 2), new(ItemReward.DiscoCar, 1)],
+                false);
         game.Run(1);
         studio.Snap(game, "popup");
         game.Tap("Claim");

@@ -33,5 +33,6 @@ public static class HomeButtons
     }
 
     /// <summary>Hides a node while the player is below a level.</summary>
-    public static Node FromLevel(this Node node, int level) => node.Do(_ => node.Active = DataController.Instance.LevelCurrent >= level);
+    public static Node FromLevel(this Node node, int level) =>
+        node.Do(_ => node.Active = DataController.Instance.LevelCurrent >= level);
 }

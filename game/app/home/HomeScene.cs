@@ -10,7 +10,8 @@ public static class HomeScene
 
     public static Node Build()
     {
-        var (home, flights, menu, screens) = (new MainUIController(), new EffectController(), new SwipeMenuController(), new StateMachine());
+        var (home, flights, menu, screens) =
+            (new MainUIController(), new EffectController(), new SwipeMenuController(), new StateMachine());
         var pages = HomeFeatures.Pages();
         var screen = Ui.Canvas(Layers.Screen,
                 Kit.SafeArea(
@@ -23,7 +24,8 @@ public static class HomeScene
         return new Node(SceneNames.Home,
                 new Node("Main Camera").With(new Camera(), out home.mainCamera),
                 Ui.Group(HomeFeatures.Scenery()),
-                new Node("Screens", [screen, .. HomeFeatures.OtherScreens(screens, screen)]).With(screens).Do(_ => screens.ChangeState(screen)),
+                new Node("Screens", [screen, .. HomeFeatures.OtherScreens(screens, screen)]).With(screens)
+                    .Do(_ => screens.ChangeState(screen)),
                 Ui.Canvas(Layers.Popups).Named("MainMenu").As(out home.cameraMainMenu),
                 PopupManager.Build(HomeFeatures.Popups()),
                 PanelQueuedManager.Build(),
@@ -37,7 +39,8 @@ public static class HomeScene
             EnergyTemplates.Bar(out home.energyBar, out flights.energyIcon, home.OnButtonAddEnegry).At(Anchor.Top, -210, -72),
             HomeButtons.Coins(out home.coinButton, out flights.coinIcon).At(Anchor.Top, 58, -72),
             HomeFeatures.StarCounter().At(Anchor.Top, 314, -72).Do(counter => flights.starIcon = IconOf(counter)),
-            Kit.IconButton(Art.Icons.Gear, Tone.Orange, home.OnClickSetting).Named("Settings").At(Anchor.TopRight, -76, -74).As(out home.settingButton));
+            Kit.IconButton(Art.Icons.Gear, Tone.Orange, home.OnClickSetting).Named("Settings").At(Anchor.TopRight, -76, -74)
+                .As(out home.settingButton));
 
     static Node HomePage(MainUIController home, EffectController flights, out Node left, out Node right) =>
         Ui.Layer(

@@ -92,7 +92,8 @@ public sealed partial class MainUIController : Singleton<MainUIController>
         SetUp();
         topBar.Active = Story.Example.TutorialController.Present?.DoneTutFirstRepair != false;
         if (StaticData.itemReward.Count > 0)
-            RewardPanelController.Instance.Show(StaticData.itemReward, false, () => TutorialMainSceneController.Present?.ShowTutCollection2());
+            RewardPanelController.Instance.Show(StaticData.itemReward, false,
+                () => TutorialMainSceneController.Present?.ShowTutCollection2());
         if (Player.LevelCurrent >= HomeFeatures.DailyGiftLevel && Player.gameData.isCanRecvGiftDaily)
             DailyGift.Instance.ShowInQueue();
         if (AdsController.Instance.CanShowBanner())

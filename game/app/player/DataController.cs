@@ -49,7 +49,9 @@ public sealed partial class DataController : Singleton<DataController>
             FirebaseServiceController.Instance.PostData();
     }
 
-    /// <summary>Until the result is disposed, saves are gathered into one, so that a crash keeps all of a group of changes or none.</summary>
+    /// <summary>
+    /// Until the result is disposed, saves are gathered into one, so that a crash keeps all of a group of changes or none.
+    /// </summary>
     public IDisposable? SaveAsOne() => heldSave is null ? heldSave = new OneWrite(this) : null;
 
     public void OnRegistration()

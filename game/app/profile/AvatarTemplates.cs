@@ -9,14 +9,17 @@ static class AvatarTemplates
     public static Node Button(float size, Node? mark = null)
     {
         var avatar = new SetAvatar();
-        return Kit.Tappable(Kit.Icon(null, size).As(out avatar.avatarIcon).With(mark), avatar.OnClickOpenAvatarPanel).Named("Avatar").With(avatar);
+        return Kit.Tappable(Kit.Icon(null, size).As(out avatar.avatarIcon).With(mark), avatar.OnClickOpenAvatarPanel)
+            .Named("Avatar").With(avatar);
     }
 
     public static Node Picker()
     {
-        var panel = new PanelAvatar { elements = [.. Enumerable.Range(0, SpritesData.Avatars.Count).Select(_ => new AvatarElement())] };
+        var panel = new PanelAvatar { elements = [.. Enumerable.Range(0, SpritesData.Avatars.Count)
+            .Select(_ => new AvatarElement())] };
         return Kit.Popup("txt_choose_avatar", onClose: panel.OnClickClose,
-                Ui.Grid(4, new(Cell), 12, [.. panel.elements.Select((element, index) => Choice(element).Named($"Avatar{index}"))]),
+                Ui.Grid(4, new(Cell), 12, [.. panel.elements.Select((element, index) => Choice(element)
+                    .Named($"Avatar{index}"))]),
                 Kit.Button("txt_save", Tone.Green, panel.OnClickSave).Named("Save"))
             .Named("PanelAvatar").With(panel);
     }

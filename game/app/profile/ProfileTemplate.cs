@@ -3,7 +3,7 @@ namespace Honkville.Game.App;
 /// <summary>The profile page: the garage of boosters, the driver's own card, and the latest ranking.</summary>
 static class ProfileTemplate
 {
-    const float MenuHeight = 230;
+    const float MenuHeight = 230, SlideHeight = 980;
 
     static readonly (Sprite Icon, string TextKey)[] Slides =
         [(Art.Icons.Wrench, "txt_garage"), (Art.Icons.Account, "txt_driver"), (Art.Icons.Cup, "txt_ranking")];
@@ -13,13 +13,15 @@ static class ProfileTemplate
         var menu = new BotMainUI { mat = new(), lsButton = [.. Slides.Select((_, i) => new ButtonItemBot { ID = i + 1 })] };
         return Ui.Layer(
                 Ui.Image(Art.Splash.Backdrop).Fill(new(Top: -HomeScene.TopBarHeight, Bottom: -HomeScene.TabsHeight))
-                    .Faded(0).Hidden().As(out menu.bgHolder).Do(view => (view.Material, view.Require<Image>().Fit) = (menu.mat, ImageFit.Cover)),
+                    .Faded(0).Hidden().As(out menu.bgHolder)
+                    .Do(view => (view.Material, view.Require<Image>().Fit) = (menu.mat, ImageFit.Cover)),
                 Ui.Layer(Ui.Group(
                         Garage().At(-BotMainUI.SlideSpacing, 0),
                         Driver(),
-                        Ranking().At(BotMainUI.SlideSpacing, 0)).As(out menu.strip))
-                    .Fill(new(Top: 70, Bottom: MenuHeight)).Do(room => room.With(new ShrinkToFit(room.Children[0].Sized(0, 980)))),
-                Ui.Row(0, [.. menu.lsButton.Select((button, i) => SlideButton(button, menu, i))]).Padded(12).Backed(Art.Kit.PlateTeal)
+                        Ranking().At(BotMainUI.SlideSpacing, 0)).Sized(0, SlideHeight).As(out menu.strip))
+                    .Fill(new(Top: 70, Bottom: MenuHeight)).With(new ShrinkToFit(menu.strip)),
+                Ui.Row(0, [.. menu.lsButton.Select((button, i) => SlideButton(button, menu, i))]).Padded(12)
+                    .Backed(Art.Kit.PlateTeal)
                     .At(Anchor.Bottom, 0, 150))
             .With(menu);
     }
@@ -37,7 +39,8 @@ static class ProfileTemplate
 
     static Node Garage() =>
         Kit.Panel(Kit.Ribbon("txt_garage", Tone.Purple), onClose: null,
-            Ui.Grid(2, new(380, 390), 20, Bay(ItemReward.Rainbow), Bay(ItemReward.TowTruck), Bay(ItemReward.PoliceCar), Bay(ItemReward.DiscoCar)));
+            Ui.Grid(2, new(380, 390), 20,
+                Bay(ItemReward.Rainbow), Bay(ItemReward.TowTruck), Bay(ItemReward.PoliceCar), Bay(ItemReward.DiscoCar)));
 
     static Node Ranking() =>
         Kit.Panel(Kit.Ribbon("txt_ranking", Tone.Teal), onClose: null,
@@ -55,9 +58,11 @@ static class ProfileTemplate
     {
         var bay = new BoosterBotItem { index = booster.BoosterType!.Value };
         return Ui.Image(Art.Kit.Well).Named($"{booster}").With(bay).With(
-            Kit.Medallion(booster.Icon, Tone.Blue, 240).At(0, 56)
-                .With(Kit.Pill(out var stock, Tone.Deep, 110, 66).At(100, -76).With(new Readout(stock, player => player.GetBoosterById((int)bay.index).amount))),
-            Kit.Button(Art.Icons.Shop, "txt_more", Tone.Green, ShopButton.OnClickShop, 300, 100).Named("Add").At(0, -126).As(out bay.btnAdd),
+            Kit.Medallion(booster.Icon, Tone.Blue, 240).At(0, 56),
+            Kit.Pill(out var stock, Tone.Deep, 110, 66).At(100, -20)
+                .With(new Readout(stock, player => player.GetBoosterById((int)bay.index).amount)),
+            Kit.Button(Art.Icons.Shop, "txt_more", Tone.Green, ShopButton.OnClickShop, 300, 100).Named("Add").At(0, -126)
+                .As(out bay.btnAdd),
             Kit.Pill(out var locked, Tone.Deep, 300, 72).Named("Lock").At(10, -124).As(out bay.btnClock)
                 .With(Kit.Icon(Art.Icons.Lock, 96).At(Anchor.Left, 4, 6))
                 .Do(_ => locked.Bind(() => $"{Localization.Text("txt_level")} {bay.UnlockLevel}")));

@@ -1,6 +1,8 @@
 namespace Honkville.Game.App;
 
-/// <summary>The language picker. Labels follow the language by themselves; the message is for whatever else holds a text.</summary>
+/// <summary>
+/// The language picker. Labels follow the language by themselves; the message is for whatever else holds a text.
+/// </summary>
 public sealed class LanguagePanel : BasePanel
 {
     const int Selected = 0, NotSelected = 1;

@@ -18,12 +18,9 @@ static class SettingsTemplate
                     Entry(Art.Icons.Ticket, "txt_gift_code", popup.OnGiftCodeBtn).Named("GiftCode"),
                     Entry(Art.Icons.Mail, "txt_contact", popup.OnClickContactBtn).Named("Contact")),
                 AccountTemplates.Block(),
-                Ui.Box(Width, 64,
-                    Link(Art.Icons.Shield, Ui.Text("txt_privacy", Lettering.Caption), popup.OnClickPolicyButton).Named("Privacy").At(-200, 0),
-                    Link(Art.Icons.Info, Ui.Label(out popup.versionTxt, Lettering.Caption), popup.OnClickVersionBtn).Named("Version").At(200, 0)
-                        .With(Kit.Pill(out var news, Tone.Red, 130, 46).Named("NewVersion").At(Anchor.TopRight, -40, 8).Rotated(-8).As(out popup.newVSGo))),
+                SmallPrint(popup),
                 TestTools(popup).As(out popup.testPanel))
-            .Named("SettingPopup").With(popup).Do(_ => news.Localize("txt_new_version"));
+            .Named("SettingPopup").With(popup);
     }
 
     public static Node Language()
@@ -46,11 +43,21 @@ static class SettingsTemplate
             Ui.Text(textKey, Lettering.Ink(50)).Pin(Anchor.Left, 116),
             control.Pin(Anchor.Right));
 
-    static Node Link(Sprite icon, Node text, Action onClick) => Kit.Tappable(Ui.Row(12, Kit.Icon(icon, 56), text).Sized(HalfWidth, 64), onClick);
+    static Node SmallPrint(SettingPopup popup) =>
+        Ui.Row(20,
+            Link(Art.Icons.Shield, Ui.Text("txt_privacy", Lettering.Caption), popup.OnClickPolicyButton).Named("Privacy"),
+            Link(Art.Icons.Info, Ui.Label(out popup.versionTxt, Lettering.Caption), popup.OnClickVersionBtn).Named("Version")
+                .With(
+                Kit.Pill(out var news, Tone.Red, 130, 46).Named("NewVersion").At(Anchor.TopRight, -30, 4).Rotated(-8)
+                    .As(out popup.newVSGo).Do(_ => news.Localize("txt_new_version"))));
+
+    static Node Link(Sprite icon, Node text, Action onClick) =>
+        Kit.Tappable(Ui.Row(12, Kit.Icon(icon, 56), text).Sized(HalfWidth, 64), onClick);
 
     static Node LanguageRow(LanguagePanel panel, string language)
     {
-        var row = Ui.Box(Width, 160, Look(Art.Kit.PlateGold).With(Kit.Icon(Art.Icons.Tick, 96).At(Anchor.Right, -86, 4)), Look(Art.Kit.PlateWhite));
+        var row = Ui.Box(Width, 160, Look(Art.Kit.PlateGold).With(Kit.Icon(Art.Icons.Tick, 96).At(Anchor.Right, -86, 4)),
+            Look(Art.Kit.PlateWhite));
         panel.items[language] = row.Add(new StateMachine());
         return Kit.Tappable(row, () => panel.OnClickChangeLanguage(language)).Named(language);
 

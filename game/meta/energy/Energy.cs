@@ -1,6 +1,8 @@
 namespace Honkville.Game.Meta;
 
-/// <summary>The rules of energy. Time is read from the clock, never counted in frames, so settling twice changes nothing.</summary>
+/// <summary>
+/// The rules of energy. Time is read from the clock, never counted in frames, so settling twice changes nothing.
+/// </summary>
 public static class Energy
 {
     public const int Max = DataController.MaxEnergy;
@@ -44,7 +46,9 @@ public static class Energy
         DataController.Instance.SaveData();
     }
 
-    /// <summary>Takes one energy and reports it, without saving. The refill clock starts with the first one taken from a full tank.</summary>
+    /// <summary>
+    /// Takes one energy and reports it, without saving. The refill clock starts with the first one taken from a full tank.
+    /// </summary>
     public static void Spend(SpendResourceDetail purpose)
     {
         if (Record.life >= Max)

@@ -23,7 +23,8 @@ public sealed class EnergyBarController : Component
     public void ShowEnergy()
     {
         var record = DataController.Instance.gameData;
-        var now = (Life: record.life, Unlimited: (int)record.timeOfUnlimited, ToNext: Energy.IsFull ? -1 : (int)Energy.SecondsToNext);
+        var now = (Life: record.life, Unlimited: (int)record.timeOfUnlimited,
+            ToNext: Energy.IsFull ? -1 : (int)Energy.SecondsToNext);
         if (now == shown)
             return;
         shown = now;

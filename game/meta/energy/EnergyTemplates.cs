@@ -6,7 +6,8 @@ public static class EnergyTemplates
     /// <param name="can">The gauge's icon, which unlimited energy flies to.</param>
     public static Node Bar(out EnergyBarController bar, out Node can, Action onClick)
     {
-        bar = new EnergyBarController { energys = [.. Enumerable.Range(0, Energy.Max).Select(_ => Ui.Image(Art.Home.FuelSegment))] };
+        bar = new EnergyBarController { energys = [.. Enumerable.Range(0, Energy.Max)
+            .Select(_ => Ui.Image(Art.Home.FuelSegment))] };
         var gauge = Ui.Image(Art.Kit.PillCream, 240, 72).With(
             Ui.Row(1, [.. bar.energys.Select(segment => Ui.Image(Art.Home.FuelSegmentEmpty).With(segment))]).At(16, 1),
             Ui.Image(Art.Kit.PillOrange, 240, 72).Named("Unlimited").As(out bar.energyFull)
@@ -22,10 +23,13 @@ public static class EnergyTemplates
     {
         var popup = new GetEnegryPopup();
         return Kit.Popup("txt_get_energy", onClose: popup.OnHide,
-                Kit.Showcase(Kit.Icon(Art.Icons.FuelCan, 320).With(Ui.Label(out popup.txtEnergy, Lettering.On(Tone.Red, 120)).At(120, -100)), 620),
+                Kit.Showcase(Kit.Icon(Art.Icons.FuelCan, 320)
+                    .With(Ui.Label(out popup.txtEnergy, Lettering.On(Tone.Red, 120)).At(120, -100)), 620),
                 Kit.Paragraph("txt_energy_refills", Energy.RefillSeconds / 60),
-                Offer("txt_energy_fill", Energy.Max, Kit.PriceButton(out popup.txtPrice, popup.GetCoinEnergy, 320, 124).Named("Refill")),
-                Offer("txt_energy_one", 1, Kit.VideoButton("txt_free", popup.WatchAdsEnergy, 320, 124).ForAds(AdsSource.energy_reward).Named("WatchAd")))
+                Offer("txt_energy_fill", Energy.Max,
+                    Kit.PriceButton(out popup.txtPrice, popup.GetCoinEnergy, 320, 124).Named("Refill")),
+                Offer("txt_energy_one", 1, Kit.VideoButton("txt_free", popup.WatchAdsEnergy, 320, 124)
+                    .ForAds(AdsSource.energy_reward).Named("WatchAd")))
             .Named("GetEnergy").With(popup);
     }
 
@@ -41,7 +45,8 @@ public static class EnergyTemplates
 
     static Node Offer(string textKey, int cans, Node button) =>
         Kit.Well(Kit.PanelInnerWidth, 170,
-            Kit.Icon(Art.Icons.FuelCan, 116).At(Anchor.Left, 86, 4).With(Ui.Label($"+{cans}", Lettering.On(Tone.Red, 48)).At(34, -38)),
+            Kit.Icon(Art.Icons.FuelCan, 116).At(Anchor.Left, 86, 4)
+                .With(Ui.Label($"+{cans}", Lettering.On(Tone.Red, 48)).At(34, -38)),
             Ui.Text(textKey, Lettering.Ink(42).Left().Wrapping()).Sized(250, 120).Pin(Anchor.Left, 172),
             button.Pin(Anchor.Right, -24));
 

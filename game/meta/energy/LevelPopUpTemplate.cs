@@ -11,7 +11,7 @@ public static class LevelPopUpTemplate
                     HomeBadges.Hard().At(Anchor.Left, 80, 6).Rotated(8).As(out popup.hardTxt),
                     Kit.Icon(Art.Chests.GiftPurple, 130).Named("Gift").Swaying().At(Anchor.Right, -76).As(out popup.stateLevel)),
                 Ui.Image(Art.Kit.PlateTeal, Kit.PanelInnerWidth, 190).With(
-                    Ui.Image(Art.Kit.Glow, 220).At(Anchor.Left, 112, 4).With(Kit.Icon(null, 150).Do(icon => icon.As(out popup.missionIcon))),
+                    Ui.Image(Art.Kit.Glow, 220).At(Anchor.Left, 112, 4).With(Kit.Icon(null, 150).As(out popup.missionIcon)),
                     Ui.Label(out popup.levelInfoTxt, Lettering.On(Tone.Teal, 48).Wrapping()).Fill(new(210, 24, 36, 32))),
                 RankTemplate.Build(out popup.rank),
                 Kit.Button(Art.Icons.FuelCan, "txt_play", Tone.Green, popup.OnClickPlayButton, 520, 160).Named("Play").Breathing()

@@ -11,7 +11,8 @@ public sealed class EffectController : Singleton<EffectController>
     const float StarDelay = 0.5f;
     const int StarsFlown = 3;
 
-    public Node coinIcon = null!, energyIcon = null!, homeIcon = null!, collectionIcon = null!, starIcon = null!, questIcon = null!;
+    public Node coinIcon = null!, energyIcon = null!, homeIcon = null!;
+    public Node collectionIcon = null!, starIcon = null!, questIcon = null!;
 
     int streams;
 
@@ -40,19 +41,18 @@ public sealed class EffectController : Singleton<EffectController>
         {
             var icon = SpawnIcon(id, spawnPos);
             var scattered = icon.Position + new Vector2(Dice.Show.Range(nearest, 1f), Dice.Show.Range(nearest, 1f));
-            icon.MoveTo(scattered, ScatterSeconds + Stagger * i).Eased(Ease.OutStrong).OnComplete(FlyHome(icon, FlightSeconds + Stagger * i));
+            icon.MoveTo(scattered, ScatterSeconds + Stagger * i).Eased(Ease.OutStrong)
+                .OnComplete(FlyHome(icon, FlightSeconds + Stagger * i));
         }
 
         // Aimed only at take-off, because the bars may still have been sliding in when the icons appeared.
-        Action FlyHome(Node icon, float seconds) => () => icon.MoveTo(target.Position, seconds).Eased(Ease.InStrong).OnComplete(() =>
-        {
-            icon.Destroy();
-            Land(target);
-        });
+        Action FlyHome(Node icon, float seconds) => () =>
+            icon.MoveTo(target.Position, seconds).Eased(Ease.InStrong).OnComplete(icon.Destroy).OnComplete(() => Land(target));
     }
 
     /// <summary>As many icons as the amount, one after another along curves of their own.</summary>
-    public void PlayEffectFast(ItemReward id, int amount, Vector2 spawnPos = default) => StartRoutine(Stream(id, amount, spawnPos));
+    public void PlayEffectFast(ItemReward id, int amount, Vector2 spawnPos = default) =>
+        StartRoutine(Stream(id, amount, spawnPos));
 
     protected override void Start()
     {
@@ -90,7 +90,8 @@ public sealed class EffectController : Singleton<EffectController>
     }
 
     Node SpawnIcon(ItemReward id, Vector2 at) =>
-        Scene.Spawn(ObjectData.FlyingItems.GetObjectWithId($"{(int)id}")!, Node, at.LengthSquared() < 1e-10f ? homeIcon.Position : at);
+        Scene.Spawn(ObjectData.FlyingItems.GetObjectWithId($"{(int)id}")!, Node,
+            at.LengthSquared() < 1e-10f ? homeIcon.Position : at);
 
     static void Land(Node target)
     {

@@ -13,7 +13,9 @@ public sealed class RewardPanelController : BasePopup<RewardPanelController>
     bool isClosing;
 
     /// <summary>A list that arrives while another still waits joins it.</summary>
-    /// <param name="isIncreaseData">The items are yet to be credited. That happens now, as the popup may never be claimed.</param>
+    /// <param name="isIncreaseData">
+    /// The items are yet to be credited. That happens now, as the popup may never be claimed.
+    /// </param>
     public void Show(List<ItemData> items, bool isIncreaseData, Action? callBack = null)
     {
         if (isIncreaseData)

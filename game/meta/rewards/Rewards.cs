@@ -21,9 +21,12 @@ public static class Rewards
         Celebrate(items.Where(item => item.id != ItemReward.Card), from);
     }
 
-    public static void Grant(ItemReward id, int amount, string source, Vector2 from = default) => Grant([new(id, amount)], source, from);
+    public static void Grant(ItemReward id, int amount, string source, Vector2 from = default) =>
+        Grant([new(id, amount)], source, from);
 
-    /// <summary>Adds coins, unlimited energy and boosters to the record, with nothing to see. Other entries are skipped.</summary>
+    /// <summary>
+    /// Adds coins, unlimited energy and boosters to the record, with nothing to see. Other entries are skipped.
+    /// </summary>
     public static void Credit(IEnumerable<ItemData> items, string source)
     {
         var player = DataController.Instance;

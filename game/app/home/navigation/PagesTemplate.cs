@@ -9,7 +9,8 @@ static class PagesTemplate
     {
         menu.speed = SlideSpeed;
         menu.pages = [.. pages.Select(page => (page.Content is null ? homePage : Sheet(page)).Named($"{page.Name}Page"))];
-        return Ui.Layer(homePage, Ui.Layer([.. menu.pages.Where(page => page != homePage)]).As(out menu.viewPort)).Named("Pages").With(menu);
+        return Ui.Layer(homePage, Ui.Layer([.. menu.pages.Where(page => page != homePage)]).As(out menu.viewPort))
+            .Named("Pages").With(menu);
     }
 
     public static Node Tabs(SwipeMenuController menu, HomePage[] pages, EffectController flights)
@@ -19,7 +20,8 @@ static class PagesTemplate
         bar.With(menu.botButoon);
         flights.homeIcon = menu.botButoon[SwipeMenuController.INDEX_HOME].Find("Icon")!;
         flights.collectionIcon = menu.botButoon[SwipeMenuController.INDEX_COLLECTION].Find("Icon")!;
-        return Ui.Image(Art.Kit.BottomBar).Named("Tabs").Span(Anchor.Bottom, HomeScene.TabsHeight + TabsOverhang).Blocking().With(bar);
+        return Ui.Image(Art.Kit.BottomBar).Named("Tabs").Span(Anchor.Bottom, HomeScene.TabsHeight + TabsOverhang).Blocking()
+            .With(bar);
     }
 
     // The button is taller than the bar, so that the raised tab fits in it; only its part of the bar takes the pointer.
@@ -34,10 +36,11 @@ static class PagesTemplate
         var icon = Kit.Icon(page.Icon, 104).Named("Icon").Catching().With(page.Badge?.Invoke());
         var holder = Ui.Group(icon).At(Anchor.Bottom, 0, 100).Ordered(HomeScene.BarOrder + 1);
         state.pose = new Animator(
-            new Clip(nameof(BtnState.Big)).Scale(holder, (0, 1), (0.25f, 1.42f, Ease.OutBack)).Y(holder, (0, 0), (0.25f, 34, Ease.OutBack)),
+            new Clip(nameof(BtnState.Big)).Scale(holder, (0, 1), (0.25f, 1.42f, Ease.OutBack))
+                .Y(holder, (0, 0), (0.25f, 34, Ease.OutBack)),
             new Clip(nameof(BtnState.Small)).Scale(holder, (0, 1)).Y(holder, (0, 0)))
         { RealTime = true };
-        var touch = Ui.Layer().Fill(new(Top: SwipeMenuController.SmallButton.Y - HomeScene.TabsHeight)).Named($"{page.Name}Tab").OnClick(() =>
+        var touch = Ui.Group().Span(Anchor.Bottom, HomeScene.TabsHeight).Named($"{page.Name}Tab").OnClick(() =>
         {
             SoundController.Play(FXSound.Fx_Button1);
             menu.WhichBtnClicked(button);
@@ -55,8 +58,9 @@ static class PagesTemplate
     static Node Locked(HomePage page) =>
         Ui.Column(70,
             Kit.Ribbon(page.TitleKey, Tone.Teal),
-            Kit.Showcase(Kit.Icon(page.Icon, 420).With(Kit.Icon(Art.Icons.Lock, 210).Swaying().At(160, -140)), 1000),
-            Kit.Plate(820, 170, Ui.Text("txt_opens_at_level", Lettering.Ink(56), page.FromLevel).NoWiderThan(740).At(0, 4))).Named("Locked");
+            Kit.Showcase(Kit.Icon(page.Icon, 420).With(Kit.Icon(Art.Icons.Lock, 210).Swaying().At(160, -140)), 720),
+            Kit.Plate(820, 170, Ui.Text("txt_opens_at_level", Lettering.Ink(56), page.FromLevel).NoWiderThan(740).At(0, 4)))
+                .Named("Locked");
 
     sealed class BuiltOnFirstShow(Template content) : Component
     {

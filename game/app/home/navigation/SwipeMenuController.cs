@@ -46,11 +46,13 @@ public sealed class SwipeMenuController : Component, IDragHandler
 
     public void OnGotoCollection() => WhichBtnClicked(botButoon[INDEX_COLLECTION]);
 
-    public bool Accepts(PointerEvent pointer) => Vector2.Abs(pointer.Position - pointer.PressPosition) is var moved && moved.X > moved.Y;
+    public bool Accepts(PointerEvent pointer) =>
+        Vector2.Abs(pointer.Position - pointer.PressPosition) is var moved && moved.X > moved.Y;
 
     public void OnBeginDrag(PointerEvent pointer) => (isDragging, isReturningHome, time) = (true, false, MoveSeconds);
 
-    public void OnDrag(PointerEvent pointer) => scroll_pos = scrollbar = Math.Clamp(scrollbar - pointer.Delta.X / Screen.Width * Distance, 0, 1);
+    public void OnDrag(PointerEvent pointer) =>
+        scroll_pos = scrollbar = Math.Clamp(scrollbar - pointer.Delta.X / Screen.Width * Distance, 0, 1);
 
     public void OnEndDrag(PointerEvent pointer) => isDragging = false;
 

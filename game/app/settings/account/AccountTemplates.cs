@@ -12,7 +12,8 @@ static class AccountTemplates
                 .As(out block.googleSignInState),
             State("txt_signed_in",
                 SettingsTemplate.Entry(Art.Icons.Account, "txt_sign_out", block.OnSignOut, Tone.Teal, 342).Named("SignOut"),
-                SettingsTemplate.Entry(Art.Icons.Bin, "txt_delete", block.OnShowUpDeleteAccount, Tone.Orange, 342).Named("DeleteAccount"))
+                SettingsTemplate.Entry(Art.Icons.Bin, "txt_delete", block.OnShowUpDeleteAccount, Tone.Orange, 342)
+                    .Named("DeleteAccount"))
                 .As(out block.logOutState));
     }
 

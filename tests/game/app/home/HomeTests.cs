@@ -68,7 +68,8 @@ public sealed class HomeTests
         game.OpenPage("Profile");
         game.Tap("Slide0");
         game.Run(0.5f);
-        Assert.Equal((true, police, !police), (game.CanTap("TowTruck/Add"), game.CanTap("PoliceCar/Add"), game.Sees("PoliceCar/Lock")));
+        Assert.Equal((true, police, !police), (game.CanTap("TowTruck/Add"), game.CanTap("PoliceCar/Add"),
+            game.Sees("PoliceCar/Lock")));
     }
 
     [Fact]

@@ -44,7 +44,8 @@ public sealed class SettingsTests
 
         Assert.Equal([Settings.Current.privacyPage, Settings.Current.storePage], game.OpenedLinks[..2]);
         Assert.Matches(
-            @"^mailto:[^?]+\?subject=Zorvane%20Feedback_id__[\w.%~-]+_Type:a%20b%26cc%3Dx&body=Your%20feedback%20here:%20$", game.OpenedLinks[2]);
+            @"^mailto:[^?]+\?subject=Zorvane%20Feedback_id__[\w.%~-]+_Type:a%20b%26cc%3Dx&body=Your%20feedback%20here:%20$",
+                game.OpenedLinks[2]);
         Assert.True(game.Data.isRate5Stars);
         Assert.Null(Scene.Find<FeedbackPopup>(includeInactive: true));
     }
@@ -86,7 +87,8 @@ public sealed class SettingsTests
         Assert.False(Prefs.HasKey(PrefKeys.InstallDay));
 
         game.Restart(crash: true);
-        Assert.Equal((1, 0, false, false), (game.Data.currentLevel, game.Data.coin, File.Exists(CopyPath), GoogleSignInController.IsLoggedIn));
+        Assert.Equal((1, 0, false, false), (game.Data.currentLevel, game.Data.coin, File.Exists(CopyPath),
+            GoogleSignInController.IsLoggedIn));
     }
 
     [Fact]
