@@ -15,21 +15,20 @@ static class AvatarTemplates
 
     public static Node Picker()
     {
-        var panel = new PanelAvatar { elements = [.. Enumerable.Range(0, SpritesData.Avatars.Count)
-            .Select(_ => new AvatarElement())] };
+        var choices = Enumerable.Range(0, SpritesData.Avatars.Count).Select(Choice).ToArray();
+        var panel = new PanelAvatar { elements = [.. choices.Select(choice => choice.Require<AvatarElement>())] };
         return Kit.Popup("txt_choose_avatar", onClose: panel.OnClickClose,
-                Ui.Grid(4, new(Cell), 12, [.. panel.elements.Select((element, index) => Choice(element)
-                    .Named($"Avatar{index}"))]),
+                Ui.Grid(4, new(Cell), 12, choices),
                 Kit.Button("txt_save", Tone.Green, panel.OnClickSave).Named("Save"))
             .Named("PanelAvatar").With(panel);
     }
 
-    static Node Choice(AvatarElement element)
+    static Node Choice(int index)
     {
-        (element.bgGray, element.bgOrange) = (Art.Kit.Well, Art.Kit.PlateGold);
+        var element = new AvatarElement { bgGray = Art.Kit.Well, bgOrange = Art.Kit.PlateGold };
         var look = Ui.Image(null, Cell).As(out element.bgImg).With(
             Kit.Icon(null, Cell - 30).At(0, 2).As(out element.icon),
             Kit.Icon(Art.Icons.Tick, 76).At(Anchor.BottomRight, -28, 30).As(out element.tick));
-        return Kit.Tappable(look, element.OnClickSelected).With(element);
+        return Kit.Tappable(look, element.OnClickSelected).Named($"Avatar{index}").With(element);
     }
 }

@@ -47,8 +47,7 @@ static class SettingsTemplate
         Ui.Row(20,
             Link(Art.Icons.Shield, Ui.Text("txt_privacy", Lettering.Caption), popup.OnClickPolicyButton).Named("Privacy"),
             Link(Art.Icons.Info, Ui.Label(out popup.versionTxt, Lettering.Caption), popup.OnClickVersionBtn).Named("Version")
-                .With(
-                Kit.Pill(out var news, Tone.Red, 130, 46).Named("NewVersion").At(Anchor.TopRight, -30, 4).Rotated(-8)
+                .With(Kit.Pill(out var news, Tone.Red, 130, 46).Named("NewVersion").At(Anchor.TopRight, -30, 4).Rotated(-8)
                     .As(out popup.newVSGo).Do(_ => news.Localize("txt_new_version"))));
 
     static Node Link(Sprite icon, Node text, Action onClick) =>

@@ -6,8 +6,7 @@ public static class EnergyTemplates
     /// <param name="can">The gauge's icon, which unlimited energy flies to.</param>
     public static Node Bar(out EnergyBarController bar, out Node can, Action onClick)
     {
-        bar = new EnergyBarController { energys = [.. Enumerable.Range(0, Energy.Max)
-            .Select(_ => Ui.Image(Art.Home.FuelSegment))] };
+        bar = new() { energys = [.. Enumerable.Range(0, Energy.Max).Select(_ => Ui.Image(Art.Home.FuelSegment))] };
         var gauge = Ui.Image(Art.Kit.PillCream, 240, 72).With(
             Ui.Row(1, [.. bar.energys.Select(segment => Ui.Image(Art.Home.FuelSegmentEmpty).With(segment))]).At(16, 1),
             Ui.Image(Art.Kit.PillOrange, 240, 72).Named("Unlimited").As(out bar.energyFull)
@@ -23,13 +22,12 @@ public static class EnergyTemplates
     {
         var popup = new GetEnegryPopup();
         return Kit.Popup("txt_get_energy", onClose: popup.OnHide,
-                Kit.Showcase(Kit.Icon(Art.Icons.FuelCan, 320)
-                    .With(Ui.Label(out popup.txtEnergy, Lettering.On(Tone.Red, 120)).At(120, -100)), 620),
+                Can(Ui.Label(out popup.txtEnergy, Lettering.On(Tone.Red, 120))),
                 Kit.Paragraph("txt_energy_refills", Energy.RefillSeconds / 60),
                 Offer("txt_energy_fill", Energy.Max,
                     Kit.PriceButton(out popup.txtPrice, popup.GetCoinEnergy, 320, 124).Named("Refill")),
-                Offer("txt_energy_one", 1, Kit.VideoButton("txt_free", popup.WatchAdsEnergy, 320, 124)
-                    .ForAds(AdsSource.energy_reward).Named("WatchAd")))
+                Offer("txt_energy_one", 1,
+                    Kit.VideoButton("txt_free", popup.WatchAdsEnergy, 320, 124).ForAds(AdsSource.energy_reward).Named("WatchAd")))
             .Named("GetEnergy").With(popup);
     }
 
@@ -37,11 +35,13 @@ public static class EnergyTemplates
     {
         var popup = new FullEnergyPopup();
         return Kit.Popup("txt_energy_full", onClose: popup.OnHide,
-                Kit.Showcase(Kit.Icon(Art.Icons.FuelCan, 320).With(Kit.Icon(Art.Icons.Tick, 150).At(120, -100)), 620),
+                Can(Kit.Icon(Art.Icons.Tick, 150)),
                 Kit.Paragraph("txt_energy_full_text"),
                 Kit.Button("txt_ok", Tone.Green, popup.OnHide).Named("OK"))
             .Named("FullEnergy").With(popup);
     }
+
+    static Node Can(Node mark) => Kit.Showcase(Kit.Icon(Art.Icons.FuelCan, 320).With(mark.At(120, -100)), 620);
 
     static Node Offer(string textKey, int cans, Node button) =>
         Kit.Well(Kit.PanelInnerWidth, 170,

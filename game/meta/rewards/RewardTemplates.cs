@@ -25,15 +25,14 @@ public static class RewardTemplates
     public static Node Popup()
     {
         var popup = new RewardPanelController { itemRewardTemplate = Item };
-        return Kit.Overlay(Presentation(out popup.itemPanel,
-            Kit.Button("txt_claim", Tone.Green, popup.OnClickClaim).Named("Claim")))
-            .Named("RewardPanel").With(popup);
+        var claim = Kit.Button("txt_claim", Tone.Green, popup.OnClickClaim).Named("Claim");
+        return Kit.Overlay(Presentation(out popup.itemPanel, claim)).Named("RewardPanel").With(popup);
     }
 
     public static Node Item()
     {
-        var view = new ItemRewardView { currencyFrame = Art.Kit.PlateGold, cardFrame = Art.Kit.PlateWhite,
-            itemFrame = Art.Kit.PlateTeal };
+        var view = new ItemRewardView();
+        (view.currencyFrame, view.cardFrame, view.itemFrame) = (Art.Kit.PlateGold, Art.Kit.PlateWhite, Art.Kit.PlateTeal);
         var tile = Ui.Image(Art.Kit.PlateGold, Cell - 20).As(out view.cardBgImage).With(
             Kit.Icon(null, Cell - 76).At(0, 10).As(out view.itemImage),
             Ui.Label(out view.amountTxt, Lettering.On(Tone.Deep, 58)).NoWiderThan(Cell - 20).At(Anchor.Bottom, 0, 20));

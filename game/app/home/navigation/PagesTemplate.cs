@@ -52,7 +52,7 @@ static class PagesTemplate
         Ui.Layer(
                 Ui.Image(Art.Home.PageBackdrop).Fill().Do(backdrop => backdrop.Require<Image>().Fit = ImageFit.Cover),
                 Ui.Layer().Fill(new(Top: HomeScene.TopBarHeight, Bottom: HomeScene.TabsHeight))
-                    .With(new BuiltOnFirstShow(() => DataController.Instance.LevelCurrent < page.FromLevel ? Locked(page) : page.Content!())))
+                    .With(new BuiltOnFirstShow(() => page.IsOpen ? page.Content!() : Locked(page))))
             .With(new Mask()).Blocking().Hidden();
 
     static Node Locked(HomePage page) =>
