@@ -1,0 +1,26 @@
+namespace Honkville.Game.Story;
+
+/// <summary>A chapter's cutscene, which plays once.</summary>
+public sealed class IntroStory : StoryBehaviour
+{
+    Action? completeIntro;
+
+    public void OnSetUp(Action? completeIntro)
+    {
+        this.completeIntro = completeIntro;
+        StoryFunnel.Cutscene();
+    }
+
+    public void OnSkip() => OnComplete();
+
+    public void OnComplete()
+    {
+        if (Node.IsDoomed)
+            return;
+        StoryFunnel.Home();
+        storyData.doneIntro = true;
+        SaveData(this);
+        completeIntro?.Invoke();
+        Node.Destroy();
+    }
+}

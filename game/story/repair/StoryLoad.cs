@@ -1,0 +1,95 @@
+namespace Honkville.Game.Story;
+
+/// <summary>Loads the current chapter into the home scene and wires it to the story screen.</summary>
+public sealed class StoryLoad : StoryBehaviour
+{
+    /// <summary>Every load begins the story anew, for trying out its opening.</summary>
+    public bool useNewData;
+
+    public Node? tfStory;
+    public Action? startEvent;
+    public EffectResourceToRepair effectForRepair = null!;
+    public EffectToRewardStory effectToRewardStory = null!;
+    public DisplayNoEnoughHammerPopup notEnoughHammersPopup = null!;
+    public DisplayWinStoryPopup winStoryPopup = null!;
+    public ControlUIGameplayStory controlUIGameplayStory = null!;
+
+    RepairController? currentStory;
+
+    public RepairController GetCurrentStory() => currentStory ?? throw new InvalidOperationException("No chapter is loaded yet.");
+
+    /// <summary>Has a chapter's pictures painted in the background, so that they are there when it is shown.</summary>
+    public static void PrepareChapter(int index) => Renderer.Current.Prepare(ChapterLayout.Of(storyConfig.GetIdStory(index)).Sprites);
+
+    /// <param name="changeState">Runs when the chapter is ready, which is after its cutscene if it has one.</param>
+    public void LoadNewStory(Action? changeState) => LoadCurrentStory(changeState);
+
+    public void OnPlayStoryGameplay() => GetCurrentStory().OnPlayStoryGameplay();
+
+    public void OnIntroBeginGameplay() => GetCurrentStory().OnIntroBeginGameplay(() =>
+    {
+        storyData.doneIntroBeginGameplay = true;
+        OnPlayStoryGameplay();
+        SaveData(this);
+    });
+
+    public void OnBackToStoryHome()
+    {
+        if (!BaseRepair.isRepairing)
+            currentStory?.OnBackToStoryHome();
+    }
+
+    protected override void Awake()
+    {
+        startEvent?.Invoke();
+        tfStory ??= Node;
+        HandleDataStory();
+    }
+
+    protected override void Start() => LoadCurrentStory(null);
+
+    void HandleDataStory()
+    {
+        int chapters = storyConfig.StoryConfig.storyDataConfigs.Length;
+        while (storyData.doneStories.Count < chapters)
+            storyData.doneStories.Add(new());
+        storyData.indexCurrentStory = Math.Clamp(storyData.indexCurrentStory, 0, chapters - 1);
+        if (storyData.CurrentStory.IsOver)
+            storyData.doneRepairs = storyData.doneRepairs.ConvertAll(_ => true);
+        SaveData(this);
+    }
+
+    void LoadCurrentStory(Action? completeIntro)
+    {
+        if (useNewData)
+        {
+            storyData.SetNewStory();
+            HandleDataStory();
+        }
+        if (currentStory != null && storyConfig.GetIndexStory((int)currentStory.id) != storyData.indexCurrentStory)
+        {
+            currentStory.Node.Destroy();
+            (currentStory, storyData.doneRepairs) = (null, []);
+        }
+
+        currentStory ??= CreateChapter();
+        if (storyData.doneRepairs.Count > 0)
+            currentStory.OnSetUpRepair();
+        else
+            storyData.doneRepairs = currentStory.GetNewListRepairs();
+        currentStory.OnSetUp(completeIntro);
+        SaveData(this);
+    }
+
+    RepairController CreateChapter()
+    {
+        PrepareChapter(storyData.indexCurrentStory);
+        var chapter = Scene.Spawn(ChapterTemplate.Build(CurrentChapter.id), tfStory, Utils.deVector).Require<RepairController>();
+        chapter.onDisplayEffectToRepair = effectForRepair.Display;
+        chapter.onEffectToReceiveRewardFromRepairStory = effectToRewardStory.OnDisplay;
+        chapter.onControlAllUIGameplayStory = controlUIGameplayStory.OnDisplayAll;
+        chapter.onDisplayNoEnoughHammerPopup = notEnoughHammersPopup.OnDisplay;
+        chapter.onDisplayWinStory = winStoryPopup.OnDisplay;
+        return chapter;
+    }
+}
