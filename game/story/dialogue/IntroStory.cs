@@ -8,7 +8,7 @@ public sealed class IntroStory : StoryBehaviour
     public void OnSetUp(Action? completeIntro)
     {
         this.completeIntro = completeIntro;
-        StoryFunnel.Cutscene();
+        VyrnController.Instance.FunnelLogFtue(FtueStep.cutscene);
     }
 
     public void OnSkip() => OnComplete();
@@ -17,7 +17,7 @@ public sealed class IntroStory : StoryBehaviour
     {
         if (Node.IsDoomed)
             return;
-        StoryFunnel.Home();
+        VyrnController.Instance.FunnelLogFtue(FtueStep.home);
         storyData.doneIntro = true;
         SaveData(this);
         completeIntro?.Invoke();

@@ -113,7 +113,7 @@ public sealed class StoryIntroBeginGameplay : StoryBehaviour
     void OnPlayIntro()
     {
         Restart(ref CDisplayIntro, PlayLines());
-        StoryFunnel.ShowDialog();
+        VyrnController.Instance.FunnelLogFtue(FtueStep.show_dialog);
     }
 
     IEnumerator PlayLines()

@@ -76,11 +76,11 @@ public class Repair : BaseRepair
         {
             storyData.doneTutFirstRepair = true;
             storyTutorialController.OnChangeDefault();
-            StoryFunnel.TapDecor();
+            VyrnController.Instance.FunnelLogFtue(FtueStep.tap_decor);
         }
         Star.Amount -= valueResource;
-        VyrnController.SpendResource(nameof(ResourceName.Star), SpendDetail, valueResource, "");
-        PellamController.SpendResource(SpendDetail, "star", "star", "meta");
+        VyrnController.Instance.SpendResource(nameof(ResourceName.Star), SpendDetail, valueResource, "");
+        PellamController.Instance.SpendResource(SpendDetail, "star", "star", "meta");
         storyData.doneRepairs[indexItem] = true;
         onDisplayEffectToRepair?.Invoke(valueResource, tfButtonRepair.Position, CompleteCallBackEffectFlyToRepair, OnCompleteFinishEffectFlyToRepair);
         SaveData(this);
@@ -89,7 +89,7 @@ public class Repair : BaseRepair
     public virtual void OnCompleteFinishEffectFlyToRepair()
     {
         anim.Play(SpotState.UnlockNew);
-        StoryFunnel.ShowAllDecor();
+        VyrnController.Instance.FunnelLogFtue(FtueStep.show_all_decor);
     }
 
     public void OnUnlockNewObject()
@@ -129,7 +129,7 @@ public class Repair : BaseRepair
     {
         tfHand.Active = !storyData.doneTutFirstRepair || indexItem == SecondSpot && !DoneTutRepair2;
         if (!storyData.doneTutFirstRepair)
-            StoryFunnel.ShowDecor();
+            VyrnController.Instance.FunnelLogFtue(FtueStep.show_decor);
     }
 
     void CompleteCallBackEffectFlyToRepair()
