@@ -39,19 +39,13 @@ static class HomeFeatures
     public static Node? QuestStrip() => null;
 
     /// <summary>Left of Play, 330 x 164.</summary>
-    public static Node? StoryButton() => null;
+    public static Node StoryButton() => Story.EntranceTemplates.Button();
 
     /// <summary>In the top bar, 160 wide. Stars fly to its node named "Icon".</summary>
     public static Node StarCounter() => Kit.Counter(Art.Icons.Star, out var stars, 160).With(new Story.HammerStoryUI { txtHammer = stars });
 
-    /// <summary>What lies behind the home screen, and controllers that live as long as the scene.</summary>
+    /// <summary>Controllers that live as long as the scene.</summary>
     public static Node?[] Scenery() =>
-    [
-        Ui.Canvas(Layers.Backdrop, Kit.Backdrop(Art.Splash.Backdrop)),
-    ];
-
-    /// <summary>The screens that take the home screen's place: the further states of the machine "Screens".</summary>
-    public static Node?[] OtherScreens(StateMachine screens, Node home) =>
     [
     ];
 }

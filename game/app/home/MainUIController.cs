@@ -90,7 +90,7 @@ public sealed partial class MainUIController : Singleton<MainUIController>
     {
         yield return Wait.Frame;
         SetUp();
-        topBar.Active = Story.Example.TutorialController.Present?.DoneTutFirstRepair != false;
+        topBar.Active = Story.Example.TutorialController.Instance.DoneTutFirstRepair;
         if (StaticData.itemReward.Count > 0)
             RewardPanelController.Instance.Show(StaticData.itemReward, false,
                 () => TutorialMainSceneController.Present?.ShowTutCollection2());
@@ -98,7 +98,8 @@ public sealed partial class MainUIController : Singleton<MainUIController>
             DailyGift.Instance.ShowInQueue();
         if (AdsController.Instance.CanShowBanner())
             MaxAdsController.Instance.ShowBanner();
-        //STORY if (Player.LevelCurrent == StoryOpensAt && StaticData.lastScene == SceneNames.Level) Scene.Find<ButtonPlayStory>()?.OnClick();
+        if (Player.LevelCurrent == StoryOpensAt && StaticData.lastScene == SceneNames.Level)
+            Scene.Find<Story.ButtonPlayStory>()?.OnClick();
     }
 
     // Everything here was set up for the record that the cloud copy has replaced.

@@ -16,6 +16,7 @@ public sealed class Splash : Component
     {
         versionTxt.Localize("txt_version", Device.Facts.AppVersion);
         Renderer.Current.Prepare(CommonArt.SelectMany(Sprite.Under));
+        Story.StoryLoad.PrepareChapter(Story.StoryBehaviour.storyData.indexCurrentStory);
         StartRoutine(Load());
     }
 

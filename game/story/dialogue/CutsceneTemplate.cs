@@ -5,7 +5,6 @@ static class CutsceneTemplate
 {
     public static Node Build(CutsceneLayout layout)
     {
-        var intro = new IntroStory();
         var rig = Rig.Named(layout.rig);
         Renderer.Current.Prepare(rig.Sprites);
 
@@ -13,6 +12,7 @@ static class CutsceneTemplate
             .At(Anchor.Bottom, 0, 220).Faded(0);
         var captions = new Animator(new Clip(Kit.Appear).Alpha(plate, (0, 0), (0.2f, 1)).Y(plate, (0, -40), (0.35f, 0, Ease.OutBack)));
         var film = Ui.Skeleton(rig).As(out Skeleton skeleton);
+        var intro = new IntroStory(skeleton);
         var entry = skeleton.Play(layout.animation).OnComplete(intro.OnComplete);
         foreach (var line in layout.captions)
         {

@@ -1,7 +1,7 @@
 namespace Honkville.Game.Story;
 
 /// <summary>A chapter's cutscene, which plays once.</summary>
-public sealed class IntroStory : StoryBehaviour
+public sealed class IntroStory(Skeleton film) : StoryBehaviour
 {
     Action? completeIntro;
 
@@ -22,5 +22,12 @@ public sealed class IntroStory : StoryBehaviour
         SaveData(this);
         completeIntro?.Invoke();
         Node.Destroy();
+    }
+
+    // The film holds its first frame until there is something to see.
+    protected override void Awake()
+    {
+        film.TimeScale = 0;
+        Invoke(Wait.While(() => LoadScene.Instance.IsSwitching || Renderer.Current.IsWaitingForArt), () => film.TimeScale = 1);
     }
 }

@@ -4,9 +4,9 @@ namespace Honkville.Game.Story;
 public sealed class AnimScaleAndEffect : StoryBehaviour
 {
     public Particles? particleSystem;
-    public AnimScale? scale;
+    public AnimScale scale = null!;
 
-    public void OnAnim() => scale?.OnAnim();
+    public void OnAnim() => scale.OnAnim();
 
     public void OnOpen()
     {

@@ -5,9 +5,6 @@ namespace Honkville.Game.Story;
 /// <summary>What the story puts on the home screen, and the tutorials that lead a new player in.</summary>
 public static class EntranceTemplates
 {
-    public static Node StarCounter(float width) =>
-        Kit.Counter(Art.Icons.Star, out var stars, width).Named("Stars").With(new HammerStoryUI { txtHammer = stars });
-
     public static Node Button()
     {
         var button = new ButtonPlayStory { listStoryPopupTemplate = ChapterListTemplate.Build };

@@ -16,10 +16,13 @@ public sealed class StoryLoad : StoryBehaviour
 
     RepairController? currentStory;
 
+    static int ChapterCount => storyConfig.StoryConfig.storyDataConfigs.Length;
+
     public RepairController GetCurrentStory() => currentStory ?? throw new InvalidOperationException("No chapter is loaded yet.");
 
     /// <summary>Has a chapter's pictures painted in the background, so that they are there when it is shown.</summary>
-    public static void PrepareChapter(int index) => Renderer.Current.Prepare(ChapterLayout.Of(storyConfig.GetIdStory(index)).Sprites);
+    public static void PrepareChapter(int index) =>
+        Renderer.Current.Prepare(ChapterLayout.Of(storyConfig.GetIdStory(NearestChapter(index))).Sprites);
 
     /// <param name="changeState">Runs when the chapter is ready, which is after its cutscene if it has one.</param>
     public void LoadNewStory(Action? changeState) => LoadCurrentStory(changeState);
@@ -48,12 +51,13 @@ public sealed class StoryLoad : StoryBehaviour
 
     protected override void Start() => LoadCurrentStory(null);
 
+    static int NearestChapter(int index) => Math.Clamp(index, 0, ChapterCount - 1);
+
     void HandleDataStory()
     {
-        int chapters = storyConfig.StoryConfig.storyDataConfigs.Length;
-        while (storyData.doneStories.Count < chapters)
+        while (storyData.doneStories.Count < ChapterCount)
             storyData.doneStories.Add(new());
-        storyData.indexCurrentStory = Math.Clamp(storyData.indexCurrentStory, 0, chapters - 1);
+        storyData.indexCurrentStory = NearestChapter(storyData.indexCurrentStory);
         if (storyData.CurrentStory.IsOver)
             storyData.doneRepairs = storyData.doneRepairs.ConvertAll(_ => true);
         SaveData(this);
