@@ -12,5 +12,9 @@ static class StoryLayers
     public const int Hud = Layers.Screen;
     public const int Flights = Layers.Screen + 10;
     public const int Dialogue = Layers.Screen + 20;
+
+    /// <summary>Above the chest's rewards, whose flight stands still while the list is open.</summary>
+    public const int ChapterList = Layers.Flights + 50;
+
     public const int Cutscene = Layers.Flights + 100;
 }

@@ -24,8 +24,7 @@ public static class HomeScene
         return new Node(SceneNames.Home,
                 new Node("Main Camera").With(new Camera(), out home.mainCamera),
                 Ui.Group(HomeFeatures.Scenery()),
-                new Node("Screens", screen).With(screens)
-                    .Do(_ => screens.ChangeState(screen)),
+                new Node("Screens", screen).With(screens).Do(_ => screens.ChangeState(screen)),
                 Story.StoryTemplate.Build(screens, screen),
                 Ui.Canvas(Layers.Popups).Named("MainMenu").As(out home.cameraMainMenu),
                 PopupManager.Build(HomeFeatures.Popups()),

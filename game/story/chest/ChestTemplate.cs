@@ -8,6 +8,9 @@ static class ChestTemplate
     const int Slots = 5;
     const float ChestY = -230;
 
+    /// <summary>A second dimmer, for the bare lettering; it covers any screen even while the overlay springs in.</summary>
+    const float DuskSize = 3800;
+
     public static Node Build()
     {
         var chest = new AnimRewardWinStory { inforItems = [.. Enumerable.Range(0, Slots).Select(_ => new InforItem { duraction = 0.55f })] };
@@ -27,6 +30,7 @@ static class ChestTemplate
                 .Named("Claim").OnClick(tapClaim.OnTapToClaim).As(out chest.stateTapCalaim).With(tapClaim));
 
         return Kit.Overlay(Ui.Layer(
+                Ui.Box(DuskSize, DuskSize, Ui.Fill(Palette.Dimmer.WithAlpha(0.6f))),
                 rest,
                 Ui.Group().Scaled(1.5f).With(skeleton),
                 Ui.Row(10, [.. chest.inforItems.Select(Slot)]).At(0, 320),

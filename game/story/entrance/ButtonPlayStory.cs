@@ -16,6 +16,9 @@ public sealed class ButtonPlayStory : StoryBehaviour
     /// <summary>The look with spots left, the look with none, and the badge.</summary>
     public Node helpObject = null!, newStoryObject = null!, notify = null!;
 
+    /// <summary>Gone once the last chapter has been completed.</summary>
+    public Node newStoryAlert = null!;
+
     public Label txtAmountCanRepair = null!, txtDoneRepair = null!;
     public ProgressBar progressBar = null!;
     public Action<Action>? loadNewStory;
@@ -62,6 +65,7 @@ public sealed class ButtonPlayStory : StoryBehaviour
     void Refresh()
     {
         (helpObject.Active, newStoryObject.Active) = (!storyData.AllRepaired, storyData.AllRepaired);
+        newStoryAlert.Active = storyData.doneStories is not [.., { done: true }];
         if (storyData.AllRepaired)
             return;
 

@@ -21,7 +21,7 @@ static class StoryPopupTemplates
         return Kit.Popup("story_need_stars", onClose + panel.OnClickClose,
                 Kit.Showcase(Ui.Image(Art.Kit.BigStar, 300).Swaying(), size: 600),
                 Kit.Paragraph("story_need_stars_info"),
-                Kit.Button("txt_play", Tone.Green, Continue).Named("Continue").With(Kit.Hand().At(150, -30).As(out panel.hand)))
+                Kit.Button("txt_play", Tone.Green, Continue).Named("Continue").With(Kit.Hand().At(130, 0).As(out panel.hand)))
             .Named("NotEnoughStars").AsStoryPopup(popup).With(relay).With(panel);
 
         void Continue()
