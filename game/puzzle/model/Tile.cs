@@ -1,14 +1,11 @@
 namespace Honkville.Game.Puzzle;
 
-/// <summary>A place on the grid: <see cref="width"/> is the column, <see cref="height"/> the row from the top.</summary>
-public sealed record Tile
+/// <summary>A grid coordinate, in the shape that level files give it. Equal coordinates are equal tiles.</summary>
+public record struct Tile(int width, int height)
 {
-    public int width;
-    public int height;
+    /// <summary>The column, x.</summary>
+    public int width = width;
 
-    public Tile() { }
-
-    public Tile(int width, int height) => (this.width, this.height) = (width, height);
-
-    public override string ToString() => $"({width}, {height})";
+    /// <summary>The row, y, counted from the top.</summary>
+    public int height = height;
 }

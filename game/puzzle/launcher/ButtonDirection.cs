@@ -1,0 +1,94 @@
+namespace Honkville.Game.Puzzle;
+
+/// <summary>A launch button. Pressing it shows its lane; letting go sends the current car down that lane.</summary>
+public sealed class ButtonDirection(CarDirection heading, Skeleton anim) : LevelPart, IPressHandler, IHoverHandler
+{
+    const string Pressed = "ButtonRight", Released = "ButtonIdle";
+
+    public readonly CarDirection direction = heading;
+
+    /// <summary>Its own cell, which a launched car enters first.</summary>
+    public Tile StartMovePosition;
+
+    /// <summary>The press was refused, or the finger has left the button since: letting go launches nothing.</summary>
+    public bool isOut;
+
+    bool isHeld;
+
+    public bool IsFree => Board[StartMovePosition].isActive;
+
+    GuideLine Guide => direction.IsVertical ? Board.lineVertical : Board.lineHorizontal;
+    bool IsPaused => Time.Scale == 0 && !Level.isInTutorial;
+
+    public void OnPress(PointerEvent pointer)
+    {
+        if (Time.Scale == 0)
+            return;
+        isHeld = true;
+        anim.Play(Pressed);
+        OnButonPress(false);
+    }
+
+    public void OnRelease(PointerEvent pointer)
+    {
+        if (!isHeld)
+            return;
+        anim.Play(Released);
+        if (Time.Scale != 0)
+            OnButonClick(false);
+        OnButonDeselect();
+        isHeld = isOut = false;
+    }
+
+    public void OnExit(PointerEvent pointer)
+    {
+        if (!isHeld)
+            return;
+        isOut = true;
+        OnButonDeselect();
+    }
+
+    public void OnButonPress(bool isTut)
+    {
+        isOut = IsPaused || !IsFree || !Level.TakesLaunch;
+        if (isOut)
+            return;
+        Guide.Show(Node.Position, Launcher.CurrentType);
+        anim.SetSkin(CarLooks.HueOf(Launcher.CurrentType));
+    }
+
+    public void OnButonClick(bool isTut)
+    {
+        if (Level.isInTutorial || isOut || !IsFree || !Level.TakesLaunch)
+            return;
+        Level.checkMatchComplete = Level.isCheckMatch = false;
+        Launch("click_button_dicrection");
+    }
+
+    /// <summary>A tutorial's launch. The next car is prepared without waiting for the board to settle.</summary>
+    public void OnButtonInTutPress()
+    {
+        if (IsPaused || !IsFree || !Level.CheckAllCarMoveComplete())
+            return;
+        if (Launcher.HoldsBooster)
+            LevelReports.TutorialBoosterUsed((CarType)Launcher.indexOfBooster);
+        Launch("click_button_direction");
+    }
+
+    public void OnButonDeselect()
+    {
+        Guide.Hide();
+        anim.SetSkin(null);
+    }
+
+    void Launch(string reportedAs)
+    {
+        SoundController.Play(FXSound.Fx_CarMoves);
+        Level.BeginLaunch();
+        LevelReports.MoveSpent(reportedAs);
+        Level.InitCarToPosition(Launcher.CurrentType, direction, StartMovePosition);
+        Launcher.OnClickButtonDirection();
+        OnButonDeselect();
+        Scene.Find<TuttorialsCar>()?.SetOffAnimation();
+    }
+}

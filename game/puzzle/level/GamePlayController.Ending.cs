@@ -1,0 +1,129 @@
+namespace Honkville.Game.Puzzle;
+
+// How a level ends: in a win, with a bonus for the moves left, or in the offer of more moves.
+public sealed partial class GamePlayController
+{
+    const int PointsPerMoveLeft = 500, LevelWithSlowEnding = 177;
+    const float SlowEndingSeconds = 1.5f, LastChanceSeconds = 1, HelicoptersLandWithin = 3, BonusStepSeconds = 0.1f;
+
+    public bool isWin;
+
+    /// <summary>The lose panel is up; nothing wins the level or reopens the offer after that.</summary>
+    public bool isLose;
+
+    /// <summary>The offer of more moves is open.</summary>
+    public bool isShownomoves;
+
+    /// <summary>The move bonus has begun.</summary>
+    public bool isStartReceiveCoin;
+
+    /// <summary>The win panel has been opened.</summary>
+    public bool isStartWin;
+
+    /// <summary>A goal is being reached.</summary>
+    public bool IsInGoal;
+
+    /// <summary>A goal is flying to the goal icon.</summary>
+    public bool isTargetUpdating;
+
+    bool CountsTargets => winType is not (WinType.ClearAllCar or WinType.HelicopterPark or WinType.Train);
+
+    public void OnGoalArrived()
+    {
+        isTargetUpdating = false;
+        moveControll.curentTargetnumInOneMove = Math.Max(0, moveControll.curentTargetnumInOneMove - 1);
+        if (winType is WinType.WreckCar or WinType.GasStation or WinType.HotAirBalloon && CheckCarsCanMove1())
+            CheckCarsCanMove();
+        CheckGameEnd();
+    }
+
+    public void CheckGameEnd()
+    {
+        IsInGoal = false;
+        if (CountsTargets && completedTargetNum >= targetNum)
+            Win();
+    }
+
+    public void CheckLoseGame()
+    {
+        if (moveCount > 0 || isShownomoves || isWin || isLose)
+            return;
+        PopupGameplayManager.Instance.OnButtonNomove_Onclick();
+        isShownomoves = true;
+    }
+
+    public void startCoin() => StartRecvCoin(0);
+
+    public void StartRecvCoin(float delayStart) => StartRoutine(TurnMovesIntoPoints(delayStart));
+
+    public void StartWin()
+    {
+        if (isStartWin || isLose)
+            return;
+        isStartWin = isWin = true;
+        ScoreController.Instance.CheckStarState();
+        Scene.Spawn(winPanel);
+        moveControll.movenumberTxt.Text = "0";
+    }
+
+    void Win()
+    {
+        if (isLose)
+            return;
+        isWin = true;
+        startCoin();
+    }
+
+    IEnumerator RunEndChecks()
+    {
+        if (winType == WinType.HelicopterPark && !isLose)
+            board.checkAllPark(() => StartRecvCoin(HelicoptersLandWithin));
+        else if (winType == WinType.ClearAllCar && board.cars.TrueForAll(static car => car.IsGone))
+            Win();
+
+        if (moveCount <= 0 && DataController.Instance.LevelCurrent == LevelWithSlowEnding)
+            yield return Wait.Seconds(SlowEndingSeconds);
+        yield return Wait.Until(() => moveControll.curentTargetnumInOneMove <= 0 && !isTargetUpdating);
+        if (!isWin && CheckCarsCanMove1())
+        {
+            CheckCarsCanMove();
+            yield break;
+        }
+        checkMatchComplete = true;
+        if (isShownomoves || isWin || isLose)
+            yield break;
+
+        // A goal can also be completed without a flight, as by a road roller or a paint cell.
+        if (moveCount <= 0 || targetNum > 0)
+            CheckGameEnd();
+        if (moveCount <= 0 && winType is WinType.HelicopterPark or WinType.Train)
+            yield return Wait.RealSeconds(LastChanceSeconds);
+        if (board.trainController is { } train)
+            train.CheckTrainMoveDirection();
+        else
+            CheckLoseGame();
+    }
+
+    IEnumerator TurnMovesIntoPoints(float delayStart)
+    {
+        if (delayStart > 0)
+            yield return Wait.Seconds(delayStart);
+        if (isStartReceiveCoin)
+            yield break;
+        isStartReceiveCoin = true;
+        board.ClearAllCars();
+        if (moveCount <= 0)
+            StartWin();
+
+        var counter = moveControll.movenumberTxt;
+        for (int spent = 1; spent <= moveCount; spent++)
+        {
+            counter.Text = (moveCount - spent).ToString();
+            moveControll.CheerMoves();
+            PlayRising(FXSound.FX_MovePoints, spent - 1);
+            ScoreController.Instance.AddScore(
+                Dice.Show.Pick(lsScoreMaterials), PointsPerMoveLeft, counter.Node, callback: spent == moveCount ? StartWin : null);
+            yield return Wait.Seconds(BonusStepSeconds);
+        }
+    }
+}

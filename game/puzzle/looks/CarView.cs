@@ -1,0 +1,59 @@
+namespace Honkville.Game.Puzzle;
+
+/// <summary>A board car's body and exhaust. It acts out what the car does and decides nothing.</summary>
+public sealed class CarView(string skin, CarDirection heading) : Component
+{
+    /// <summary>The landing squash that cars, wrecks and the train share.</summary>
+    public const string Import = "ElementCarImport";
+
+    /// <summary>Plays over whatever the first track holds.</summary>
+    public const int AccentTrack = 1;
+
+    // By heading, in design pixels.
+    static readonly Vector2[] ExhaustPipes = [new(-56, -36), new(56, -36), new(19, -52), new(0, 40)];
+    static readonly string[] Fidgets = ["ElementCarIdle1", "ElementCarIdle2", "ElementCarIdle3", "blink", "blink"];
+
+    Particles? fxSmokeRun;
+
+    public Skeleton Body { get; private set; } = null!;
+
+    /// <summary>Each heading has a rig of its own, so turning swaps the body.</summary>
+    public void Face(CarDirection newHeading)
+    {
+        heading = newHeading;
+        Body?.Node.Destroy();
+        Body = new Skeleton(CarLooks.RigOf(heading)).SetSkin(Body?.Skin ?? skin);
+        Node.With(new Node().With(Body));
+    }
+
+    public void Drive()
+    {
+        Body.ClearTracks();
+        Body.Play("drive", loop: true);
+        if (fxSmokeRun is null)
+            Node.With(Effects.Ready(BoardEffects.Exhaust, out fxSmokeRun).Ordered(BoardOrder.Buttons));
+        fxSmokeRun.Node.LocalPosition = ExhaustPipes[(int)heading] * Node.UnitsPerPixel;
+        fxSmokeRun.Play();
+    }
+
+    public void Brake()
+    {
+        Body.Play("bump");
+        fxSmokeRun?.Stop();
+    }
+
+    public void Sleep(bool asleep) => Body.Play(asleep ? "asleep" : "wake", loop: asleep);
+
+    public void Fidget() => Body.Play(Dice.Show.Pick(Fidgets));
+
+    public void Land() => Body.Play(Import, track: AccentTrack);
+
+    /// <summary>The swell before a matched car bursts. A locked one, which stays, shrinks back.</summary>
+    public void Swell()
+    {
+        Body.Play("match");
+        Body.Queue("Idle");
+    }
+
+    protected override void OnAttach() => Face(heading);
+}

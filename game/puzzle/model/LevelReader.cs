@@ -1,0 +1,71 @@
+namespace Honkville.Game.Puzzle;
+
+/// <summary>Turns a level's text into a record that the board can build, or says what is wrong with it.</summary>
+public static class LevelReader
+{
+    const int SmallestSide = 3, LargestSide = 32;
+
+    public static string KeyOf(int level) => $"Level{level}";
+
+    /// <summary>The remote level where there is a sound one, else the built-in one.</summary>
+    /// <exception cref="InvalidDataException">The built-in level is needed and is faulty too.</exception>
+    public static Map Load(int level)
+    {
+        string key = KeyOf(level);
+        string? builtIn = Resources.FindText($"Levels/{key}"), served = FirebaseServiceController.Instance.GetLevelData(key);
+        try
+        {
+            return Parse(key, served);
+        }
+        catch (InvalidDataException fault) when (builtIn != null && served != builtIn)
+        {
+            Log.Error($"{fault.Message} Playing the built-in level in place of the remote one.");
+            return Parse(key, builtIn);
+        }
+    }
+
+    /// <exception cref="InvalidDataException">Names the level and its first fault.</exception>
+    public static Map Parse(string name, string? text)
+    {
+        string? fault = "there is no such level";
+        try
+        {
+            if (!string.IsNullOrWhiteSpace(text) && Json.Read<Map>(text) is var map && (fault = FaultsOf(map).FirstOrDefault()) is null)
+                return map;
+        }
+        catch (System.Text.Json.JsonException e)
+        {
+            fault = $"its text is malformed ({e.Message})";
+        }
+        throw new InvalidDataException($"{name} cannot be played: {fault}.");
+    }
+
+    public static IEnumerable<string> FaultsOf(Map map)
+    {
+        if (Math.Min(map.width, map.height) < SmallestSide || Math.Max(map.width, map.height) > LargestSide)
+            yield return $"its size is {map.width} x {map.height}, and each side must be from {SmallestSide} to {LargestSide}";
+        if (map.numberOfMove < 1)
+            yield return "it gives no moves";
+        if (!Enum.IsDefined(map.winType))
+            yield return $"its goal kind {(int)map.winType} is unknown";
+        if (map.mapIds.Contains(null!))
+            yield return "one of its elements is null";
+
+        foreach (var tile in map.mapIds.Select(element => element.tile).Concat(map.lsGoalsHelicopter).Concat(map.lsTrainMove))
+        {
+            if (!map.Contains(tile.width, tile.height))
+                yield return $"the tile {Describe(tile)} is off the board";
+        }
+
+        var taken = new HashSet<Tile>();
+        foreach (var (tile, id) in map.mapIds.Select(element => (element.tile, element.idContent)).Distinct())
+        {
+            if (MapScriptable.Catalogue.Find(id) is null)
+                yield return $"the element id {id} at {Describe(tile)} is unknown";
+            if (Elements.IsSolid(id) && !taken.Add(tile))
+                yield return $"the element {id} at {Describe(tile)} stands on a cell that is taken";
+        }
+    }
+
+    static string Describe(Tile tile) => $"({tile.width}, {tile.height})";
+}

@@ -1,0 +1,26 @@
+namespace Honkville.Game.Puzzle;
+
+/// <summary>The star bar: it fills with the score, and each star that is reached pops in.</summary>
+public sealed class ScoreProgress : Component
+{
+    const float FillSeconds = 0.35f, PopSeconds = 0.4f, PopFrom = 2.4f;
+
+    public readonly Node[] stars = new Node[ScoreController.MostStars];
+    public Slider progress = null!;
+
+    public void SetStar(int num)
+    {
+        foreach (var (index, star) in stars.Index())
+        {
+            if (index < num && !star.Active)
+                star.Scaled(PopFrom).ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
+            star.Active = index < num;
+        }
+    }
+
+    public void FillProgress(float fillAmount)
+    {
+        Node.KillTweens();
+        Tween.Value(Node, progress.Value, fillAmount, FillSeconds, share => progress.Value = share);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Honkville.Game.Puzzle;
+
+/// <summary>The looks of scoring: the star bar, the floating numbers and the combo badge.</summary>
+public static class ScoreTemplates
+{
+    const float NumberSize = 68, BarWidth = 486, StarSize = 76;
+
+    public static TextStyle GoalLettering { get; } = Lettering.Gold(NumberSize);
+
+    /// <summary>By car type.</summary>
+    public static IReadOnlyList<TextStyle> CarLetterings { get; } =
+    [
+        .. CarTypes.Colours.Select(CarLooks.ToneOf).Select(tone => Lettering.On(tone, NumberSize) with { Foot = tone.Light }),
+    ];
+
+    public static Node StarBar(out ScoreProgress bar)
+    {
+        var progress = bar = new ScoreProgress();
+        var stars = ScoreController.StarMarks.Select((mark, i) =>
+            Kit.Icon(Art.Icons.StarEmpty, StarSize).At(Anchor.Left, mark * BarWidth - 8, 3)
+                .With(Kit.Icon(Art.Icons.Star, StarSize).With(BoardEffects.Shown(Effects.Sparkle)).Hidden().As(out progress.stars[i])));
+        return Kit.Bar(out bar.progress, Tone.Yellow, BarWidth).Named("StarBar").With([.. stars]).With(bar);
+    }
+
+    public static Node Numbers(ScoreController score) =>
+        new Node("Numbers").Ordered(BoardOrder.Numbers).With(new Pool(Number), out score.fxTextEffect).With(score);
+
+    public static Node ComboBadge(out Combo combo)
+    {
+        combo = new();
+        return Ui.Canvas(BoardOrder.Combo,
+            Effects.Ready(Effects.Firework, out combo.effect),
+            Ui.Skeleton(Rigs.Effects.Combo).Named("Combo").Hidden().As(out combo.skeAnim)
+                .With(Ui.Label(out combo.word, Lettering.On(Tone.Green, 90)).Sized(460, 130).With(new BoneFollower("label"))))
+            .With(combo);
+    }
+
+    static Node Number()
+    {
+        var text = Ui.Label(out var label, GoalLettering).Sized(320, 110);
+        var anim = new Animator(new Clip(TextEffect.Pop)
+            .Scale(text, (0, 0.4f), (0.12f, 1.3f, Ease.OutQuad), (0.24f, 1))
+            .Alpha(text, (0.38f, 1), (TextEffect.FlightSeconds, 0.15f)));
+        return Ui.Group(text).With(anim).With(new TextEffect(label, anim));
+    }
+}
