@@ -73,7 +73,7 @@ public sealed class LevelPopUp : Component
 
         var goal = RemoteTable.Level($"Level{layout}").Read<Map>(map => Enum.IsDefined(map.winType)).winType;
         missionIcon.Sprite = ItemsController.Instance.lsTypeTarget[(int)goal];
-        //WIRE levelInfoTxt.Localize(LevelGoals.TextKey(goal));
+        levelInfoTxt.Localize(LevelGoals.TextKey(goal));
         stageTxt.Bind(ButtonPlayGame.LevelTitle);
         foreach (var (i, star) in starField.starProcess.Index())
             star.Active = i < Player.GetLevelStar(level);

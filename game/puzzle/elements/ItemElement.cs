@@ -43,7 +43,7 @@ public sealed class ItemElement : Component
             return;
         IsLeaving = true;
         then += ActiveObject;
-        if (animFx1?.Rig.HasAnimation(Off) == true)
+        if (animFx1?.Rig.AnimationNames.Contains(Off) == true)
             animFx1.Play(Off).OnComplete(then);
         else
             Node.ScaleTo(0, ShrinkSeconds).Eased(Ease.InBack).OnComplete(then);

@@ -17,7 +17,7 @@ public sealed partial class MoveController
     public bool isCanSelectBooster;
 
     /// <summary>Takes the booster out of stock. Set only while the current car is one that was selected on the bar.</summary>
-    Action? onUseBoosterCallback;
+    public Action? onUseBoosterCallback;
 
     bool isTutShow;
 

@@ -28,18 +28,7 @@ public sealed partial class MoveController : LevelPart
 
     public CarType CurrentType => (CarType)currentCar;
 
-    /// <summary>A script that cannot be read leaves every car to the draw.</summary>
-    public void LoadData()
-    {
-        try
-        {
-            firstCarMoveData = Json.Read<FirstCarMoves>(FirebaseServiceController.Instance.GetFirstCarMoveData());
-        }
-        catch (System.Text.Json.JsonException e)
-        {
-            Log.Error($"The scripted first cars cannot be read: {e.Message}");
-        }
-    }
+    public void LoadData() => firstCarMoveData = RemoteTable.FirstCarMove.Read<FirstCarMoves>();
 
     public int[]? GetFirstCarByLevel(int level) => Array.Find(firstCarMoveData.firstCarMoves, script => script?.level == level)?.type;
 

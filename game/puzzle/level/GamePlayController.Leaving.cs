@@ -22,7 +22,7 @@ public sealed partial class GamePlayController
         }
         if (Data.gameData.life <= 0)
         {
-            PopupGameplayManager.Instance.OnButtonGetEnergy_Onclick();
+            //PANELS PopupGameplayManager.Instance.OnButtonGetEnergy_Onclick();
             return;
         }
         Replay1(ReplayFromSettings);
@@ -95,11 +95,7 @@ public sealed partial class GamePlayController
         Scene.Load(SceneNames.Editor);
     }
 
-    static void OfferInterstitial()
-    {
-        if (!Data.gameData.isRemoveAds && AdsController.Instance.canShowInter)
-            AdsController.Instance.ShowInterstitial(AdsFullType.Quit);
-    }
+    static void OfferInterstitial() => AdsController.Instance.ShowInterstitial(AdsFullType.Quit);
 
     static void OfferInterstitialWhilePaused()
     {

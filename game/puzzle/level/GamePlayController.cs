@@ -91,7 +91,7 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
         tutorialsController.SetTutorialsInLevel();
         if (!isStartTut)
             board.StartGame(false);
-        winBtn.Active = LevelReports.IsTester;
+        winBtn.Active = VyrnController.Instance.isTester;
     }
 
     static void PlayRising(IReadOnlyList<AudioClip> scale, int step) => SoundController.Play(scale[Math.Min(step, scale.Count - 1)]);

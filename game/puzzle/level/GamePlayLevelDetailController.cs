@@ -14,10 +14,10 @@ public sealed class GamePlayLevelDetailController : LevelPart
 
     public void SetupLevelDetail()
     {
-        targetImg.Sprite = ItemsController.lsTypeTarget[(int)Level.winType];
+        targetImg.Sprite = ItemsController.Instance.lsTypeTarget[(int)Level.winType];
         clearAllTxt.Active = Level.winType == WinType.ClearAllCar;
         targetNumTxt.Node.Active = !clearAllTxt.Active;
-        levelTxt.Bind(() => $"{Localization.Text("txt_level", "Level")} {LevelNumber}");
+        levelTxt.Bind(() => $"{Localization.Text("txt_level")} {LevelNumber}");
     }
 
     public void SetTargetNumber(int number)

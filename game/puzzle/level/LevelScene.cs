@@ -11,8 +11,10 @@ public static class LevelScene
     public static Node Build()
     {
         var (board, score, bars) = (new Board(), new ScoreController(), new LoadSceneGameplay());
-        var level = new GamePlayController { board = board, moveControll = new(), gameCamera = new(), winPanel = WinPanelTemplate.Build };
-        var gear = PausePanel.Button();
+        var level = new GamePlayController { board = board, moveControll = new(), gameCamera = new() };
+        //PANELS level.winPanel = WinPanelTemplate.Build;
+        var popups = Ui.Group(PopupManager.Build()).With(new PopupGameplayManager());
+        var gear = new Node(); //PANELS var popups = LevelPopupsTemplate.Build(level.gameCamera, out var gear);
         var scene = new Node(SceneNames.Level,
             new Node("Camera").With(level.gameCamera).With(new BoardCamera(level.gameCamera, AroundBoard)),
             Ui.Canvas(Layers.Backdrop, Kit.Backdrop(Art.Level.Backdrop)),
@@ -20,11 +22,11 @@ public static class LevelScene
             LauncherTemplate.Build(level.moveControll, out board.moveTrans),
             Ui.Canvas(BoardOrder.Bars,
                 Sliding(LoadSceneGameplay.TopBar, BarTravel, TopBar(level, score, gear), out bars.topBar),
-                Kit.SafeArea(Sliding(LoadSceneGameplay.BoosterBar, -BarTravel, BoosterBarTemplate.Build(), out bars.boosterBar)),
+                Kit.SafeArea(Sliding(LoadSceneGameplay.BoosterBar, -BarTravel, new Node() /*PANELS BoosterBarTemplate.Build() */, out bars.boosterBar)),
                 TesterButtons(level).As(out level.winBtn)).With(bars),
             ScoreTemplates.Numbers(score),
             ScoreTemplates.ComboBadge(out level.comboEffect),
-            LevelPopupsTemplate.Build(level.gameCamera, gear),
+            popups,
             new Node("Rules").With(new GoalsController()).With(new FindMatches(), out level.findMatch),
             new Node("Tutorials").With(new TutorialsController(), out level.tutorialsController),
             // Last, so that everything else is awake when it starts the level.

@@ -12,16 +12,17 @@ public static class LevelReader
     public static Map Load(int level)
     {
         string key = KeyOf(level);
-        string? builtIn = Resources.FindText($"Levels/{key}"), served = FirebaseServiceController.Instance.GetLevelData(key);
+        var table = RemoteTable.Level(key);
         try
         {
-            return Parse(key, served);
+            if (FirebaseServiceController.Instance.RemoteText(table) is { } remote)
+                return Parse($"The remote {key}", remote);
         }
-        catch (InvalidDataException fault) when (builtIn != null && served != builtIn)
+        catch (InvalidDataException fault)
         {
-            Log.Error($"{fault.Message} Playing the built-in level in place of the remote one.");
-            return Parse(key, builtIn);
+            Log.Error($"{fault.Message} The built-in one takes its place.");
         }
+        return Parse(key, Resources.FindText(table.Resource));
     }
 
     /// <exception cref="InvalidDataException">Names the level and its first fault.</exception>

@@ -53,7 +53,7 @@ public sealed partial class ScoreController : Singleton<ScoreController>
     {
         if (Level.isStartReceiveCoin)
             return;
-        StartRoutine(Common.CurrencyChange(move.movenumberTxt, Level.MoveCount, Level.MoveCount + ExtraMoves, CountUpSeconds, true));
+        StartRoutine(Common.CurrencyChange(move.movenumberTxt, Level.MoveCount, Level.MoveCount + ExtraMoves, CountUpSeconds));
         move.CheerMoves();
         Level.MoveCount += ExtraMoves;
         LevelReports.MovesEarned("match_5", ExtraMoves);

@@ -20,7 +20,7 @@ public sealed class ScoreProgress : Component
 
     public void FillProgress(float fillAmount)
     {
-        Node.KillTweens();
-        Tween.Value(Node, progress.Value, fillAmount, FillSeconds, share => progress.Value = share);
+        progress.Node.KillTweens();
+        progress.ValueTo(fillAmount, FillSeconds);
     }
 }
