@@ -7,11 +7,11 @@ using Svg.Skia;
 namespace Honkville.Engine.Drawing;
 
 /// <summary>An SVG picture, named by its path under resources/Art/. It is read on first use and shared by all games.</summary>
-public sealed class Sprite : IArtwork
+public sealed partial class Sprite : IArtwork
 {
     static readonly ConcurrentDictionary<string, Sprite> Known = new();
 
-    readonly Lazy<SKSvg> drawing;
+    readonly Action<SKCanvas> paint;
 
     Sprite(string name)
     {
@@ -24,7 +24,8 @@ public sealed class Sprite : IArtwork
         Bounds = new(x, -y - height, width, height);
         if (Numbers(reader.GetAttribute("data-slice")) is [var left, var top, var right, var bottom])
             Slices = new(left, top, right, bottom);
-        drawing = new(Parse);
+        var drawing = new Lazy<SKSvg>(Parse);
+        paint = canvas => Paint(canvas, drawing.Value);
     }
 
     public string Name { get; }
@@ -48,9 +49,11 @@ public sealed class Sprite : IArtwork
 
     public override string ToString() => Name;
 
-    void IArtwork.Paint(SKCanvas canvas)
+    void IArtwork.Paint(SKCanvas canvas) => paint(canvas);
+
+    void Paint(SKCanvas canvas, SKSvg drawing)
     {
-        var picture = drawing.Value.Picture ?? throw new InvalidDataException($"The picture \"{Name}\" cannot be drawn.");
+        var picture = drawing.Picture ?? throw new InvalidDataException($"The picture \"{Name}\" cannot be drawn.");
         canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }

@@ -6,7 +6,7 @@ public static partial class Kit
     public const string Appear = "Appear", Disappear = "Disappear";
 
     /// <summary>The width that a panel's content may have.</summary>
-    public const float PanelInnerWidth = 780;
+    public const float PanelInnerWidth = 780, SheetInnerWidth = 900;
 
     /// <summary>The usual popup: a <see cref="Panel"/> over the dimmed screen. Its animator is on the returned node.</summary>
     public static Node Popup(string titleKey, Action? onClose, params ReadOnlySpan<Node?> content) => Overlay(Panel(Ribbon(titleKey), onClose, content));
@@ -38,6 +38,23 @@ public static partial class Kit
         Ui.Column(32, content).Named("Panel").Sized(PanelInnerWidth + 140, 0).Padded(new(70, ribbon is null ? 90 : 150, 70, 92)).Backed(Art.Kit.Panel).With(
             ribbon?.At(Anchor.Top, 0, -4).Floating(),
             onClose is null ? null : CloseButton(onClose).At(Anchor.TopRight, -18, ribbon is null ? -18 : 44).Floating());
+
+    /// <summary>
+    /// A tall panel for a long list, whose content places itself. With an action to close it, it is a popup; without, it
+    /// fills a page of the home screen.
+    /// </summary>
+    public static Node Sheet(Node ribbon, Action? onClose, params ReadOnlySpan<Node?> content)
+    {
+        const float width = SheetInnerWidth + 120, popupHeight = 1640, aboveFrame = 110;
+        var frame = Ui.Image(Art.Kit.Panel, width, popupHeight).With(
+            Ui.Layer(content).Fill(new(60, 104, 60, 70)),
+            ribbon.At(Anchor.Top, 0, -4).Scaled(0.86f),
+            onClose is null ? null : CloseButton(onClose).At(Anchor.TopRight, -40, 40));
+        if (onClose != null)
+            return Overlay(frame);
+        return Ui.Layer(frame.Fill(new(Top: aboveFrame, Bottom: 40)).Do(tall =>
+            (tall.AnchorMin, tall.AnchorMax, tall.SizeDelta) = (Anchor.Bottom, Anchor.Top, tall.SizeDelta with { X = width })));
+    }
 
     /// <summary>Red, teal or purple.</summary>
     public static Node Ribbon(string titleKey, Tone? tone = null) => Ribbon(out var title, tone).Do(_ => title.Localize(titleKey));

@@ -20,7 +20,7 @@ public sealed partial class Play(ulong seed = 1, int framesPerSecond = 60, Launc
     public static Play NewPlayer(ulong seed = 1) => new Play(seed).Open();
 
     /// <summary>
-    /// A player at a level with every tutorial done, just past the splash: at home, or for level 1 in the level.
+    /// A player at a level with every tutorial done and no quests until tomorrow, just past the splash: at home, or for level 1 in the level.
     /// </summary>
     /// <param name="arrange">Changes the record, and may set preferences, before the game starts.</param>
     public static Play At(int level, Action<GameData>? arrange = null, ulong seed = 1) =>
@@ -36,6 +36,7 @@ public sealed partial class Play(ulong seed = 1, int framesPerSecond = 60, Launc
         record.dayOfDaily = DataController.TodayText;
         record.tutorials = [.. EveryTutorial];
         record.isCompleteTutPiggy = true;
+        record.questTimeStamp = DataController.ConvertToUnixTime(Time.Today);
         arrange?.Invoke(record);
         SavedStory();
         return new SaveFile(SavePath).Write(record) is { } failure ? throw new IOException(failure) : this;

@@ -3,15 +3,20 @@ namespace Honkville.Game.App;
 /// <summary>Everything that other features put on the home screen: a line each.</summary>
 static class HomeFeatures
 {
-    public const int CollectionLevel = 8, QuestsLevel = 10, WatchAdsLevel = 11, DailyGiftLevel = 12;
+    public const int CollectionLevel = 8, WatchAdsLevel = 11, DailyGiftLevel = 12;
 
     /// <summary>The five pages from the left. The one in the middle is the home screen itself.</summary>
     public static HomePage[] Pages() =>
     [
         new("Shop", Art.Icons.Shop, "txt_tab_shop", () => Ui.Layer()) { Badge = HomeBadges.Shop },
-        new("Quests", Art.Icons.Quest, "txt_tab_quests", () => Ui.Layer()) { FromLevel = QuestsLevel },
+        new("Quests", Art.Icons.Quest, "txt_tab_quests", QuestListTemplate.Page)
+        {
+            FromLevel = QuestController.FirstLevel,
+            Badge = QuestStripTemplate.TabBadge,
+            OnPressed = () => Scene.Find<DailyQuestButton>()?.OnCollectionClick(),
+        },
         new("Home", Art.Icons.Home, "txt_tab_home", null),
-        new("Cards", Art.Icons.Cards, "txt_tab_cards", () => Ui.Layer()) { FromLevel = CollectionLevel, Badge = HomeBadges.Cards },
+        new("Cards", Art.Icons.Cards, "txt_tab_cards", CollectionTemplate.Page) { FromLevel = CollectionLevel, Badge = HomeBadges.Cards },
         new("Profile", Art.Icons.Cup, "txt_tab_profile", ProfileTemplate.Page),
     ];
 
@@ -22,7 +27,8 @@ static class HomeFeatures
         RewardPanelController.Listed(RewardTemplates.Popup),
         ShopPopup.Listed(ShopPopup.Build),
         DailyGift.Listed(DailyGift.Build),
-        CollectionPopup.Listed(CollectionPopup.Build),
+        CollectionPopup.Listed(CollectionTemplate.Popup),
+        QuestPanelController.Listed(QuestListTemplate.Popup),
     ];
 
     /// <summary>From the top down. Hidden buttons leave no gap.</summary>
@@ -35,8 +41,8 @@ static class HomeFeatures
     [
     ];
 
-    /// <summary>Under the top bar, 700 x 112. Quest icons fly to its node named "Icon".</summary>
-    public static Node? QuestStrip() => null;
+    /// <summary>Under the top bar, 720 x 128. Quest icons fly to its node named "Icon".</summary>
+    public static Node? QuestStrip() => QuestStripTemplate.Build();
 
     /// <summary>Left of Play, 330 x 164.</summary>
     public static Node StoryButton() => Story.EntranceTemplates.Button();

@@ -17,6 +17,27 @@ public sealed class ItemDisplay : Component
 
     public static Node Build(ItemData item, float size = 130) => Build(out var display, size).Do(_ => display.Init(item));
 
+    /// <summary>Displays side by side, for <see cref="ShowAll"/>.</summary>
+    public static Node Row(out ItemDisplay[] displays, int count, float size, float spacing)
+    {
+        var row = Ui.Row(spacing);
+        displays = new ItemDisplay[count];
+        for (int i = 0; i < count; i++)
+            row.With(Build(out displays[i], size));
+        return row;
+    }
+
+    /// <summary>An item to a display; the displays left over are hidden.</summary>
+    public static void ShowAll(ItemDisplay[] displays, ItemData[] items)
+    {
+        foreach (var (i, display) in displays.Index())
+        {
+            display.Node.Active = i < items.Length;
+            if (i < items.Length)
+                display.Init(items[i]);
+        }
+    }
+
     /// <summary>"x3", or for unlimited energy "30m" or "2h".</summary>
     public static string AmountText(ItemData item) => item switch
     {

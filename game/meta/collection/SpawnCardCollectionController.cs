@@ -1,9 +1,30 @@
 namespace Honkville.Game.Meta;
 
 /// <summary>Draws cards into the reward box on its node.</summary>
-public sealed class SpawnCardCollectionController : Component
+public sealed class SpawnCardCollectionController : CardDealer
 {
-    public void OnClickMiniGiftBox() => InitRandomItem(1, "");
+    const int BigBoxNewCards = 2, BigBoxAnyCards = 2;
 
-    public void InitRandomItem(int amount, string source) => Node.Require<RewardController>().SpawnItem(ItemReward.Card, amount);
+    public void OnClickMiniGiftBox()
+    {
+        if (Dice.Play.Range(0, 2) == 1)
+            InitNewItem(1);
+        else
+            InitOldItem(1);
+    }
+
+    public void OnClickBigGiftBox()
+    {
+        InitNewItem(BigBoxNewCards);
+        InitRandomItem(BigBoxAnyCards);
+    }
+
+    protected override void Present(ItemData prize)
+    {
+        var rewardPanel = Node.Require<RewardController>();
+        if (prize.id == ItemReward.Card)
+            rewardPanel.SpawnItem(prize.id, 1, cardId: prize.amount);
+        else
+            rewardPanel.SpawnItem(prize.id, prize.amount);
+    }
 }

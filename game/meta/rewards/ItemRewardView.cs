@@ -7,7 +7,8 @@ public sealed class ItemRewardView : Component
 
     public Image itemImage = null!, cardBgImage = null!;
     public Label amountTxt = null!;
-    public Sprite currencyFrame = null!, cardFrame = null!, itemFrame = null!;
+    public CardFace cardFace = null!;
+    public Sprite currencyFrame = null!, itemFrame = null!;
     public Particles rewardBurst = null!, rewardLight = null!;
     public Animator coinReward = null!;
 
@@ -39,10 +40,11 @@ public sealed class ItemRewardView : Component
 
     void Show(ItemReward id, string amount, int cardId)
     {
-        bool isKnownCard = id == ItemReward.Card && cardId != 0;
-        amountTxt.Text = amount;
-        amountTxt.Node.Active = !isKnownCard;
-        itemImage.Sprite = isKnownCard ? CollectionDataController.Instance.PictureOf(cardId) : id.Icon;
-        cardBgImage.Sprite = isKnownCard ? cardFrame : id.IsCoins || id == ItemReward.Energy ? currencyFrame : itemFrame;
+        var card = id == ItemReward.Card ? CollectionDataController.Instance.GetCardByID(cardId) : null;
+        (cardFace.Node.Active, cardBgImage.Node.Active) = (card != null, card is null);
+        if (card != null)
+            cardFace.Show(card);
+        (amountTxt.Text, itemImage.Sprite) = (amount, id.Icon);
+        cardBgImage.Sprite = id.IsCoins || id == ItemReward.Energy ? currencyFrame : itemFrame;
     }
 }

@@ -31,11 +31,11 @@ public static class RewardTemplates
 
     public static Node Item()
     {
-        var view = new ItemRewardView();
-        (view.currencyFrame, view.cardFrame, view.itemFrame) = (Art.Kit.PlateGold, Art.Kit.PlateWhite, Art.Kit.PlateTeal);
-        var tile = Ui.Image(Art.Kit.PlateGold, Cell - 20).As(out view.cardBgImage).With(
+        var view = new ItemRewardView { currencyFrame = Art.Kit.PlateGold, itemFrame = Art.Kit.PlateTeal };
+        var plate = Ui.Image(Art.Kit.PlateGold, Cell - 20).As(out view.cardBgImage).With(
             Kit.Icon(null, Cell - 76).At(0, 10).As(out view.itemImage),
             Ui.Label(out view.amountTxt, Lettering.On(Tone.Deep, 58)).NoWiderThan(Cell - 20).At(Anchor.Bottom, 0, 20));
+        var tile = Ui.Group(plate, CardFace.Build(out view.cardFace, Cell - 20).Revealed().Hidden());
         view.coinReward = new Animator(
             new Clip(ItemRewardView.AppearState).Scale(tile, (0, 0), (0.12f, 0), (0.45f, 1, Ease.OutBack)),
             new Clip(ItemRewardView.DisappearState).Scale(tile, (0, 1), (0.15f, 0, Ease.InBack)))
@@ -57,6 +57,19 @@ public static class RewardTemplates
     /// <summary>Makes a counter's icon jump when a reward lands on it.</summary>
     public static Node Catching(this Node icon) =>
         icon.With(new Animator(new Clip(EffectController.Landed).Scale(icon, (0, 1), (0.07f, 1.3f, Ease.OutQuad), (0.25f, 1))));
+
+    /// <summary>A card arrives face down and turns over, each at a moment of its own.</summary>
+    static Node Revealed(this Node card)
+    {
+        const float halfTurn = 0.14f;
+        var back = Ui.Image(Art.Cards.Back).Fill();
+        float edgeOn = Dice.Show.Range(0.6f, 0.9f);
+        var turn = new Clip(Kit.Appear)
+            .Value(width => card.Scale = new(width, 1),
+                (edgeOn - halfTurn, 1), (edgeOn, 0.02f, Ease.InQuad), (edgeOn + 2 * halfTurn, 1, Ease.OutBack))
+            .Alpha(back, (0, 1), (edgeOn, 0, Ease.Step));
+        return card.With(back).With(new Animator(turn) { DefaultState = Kit.Appear, RealTime = true });
+    }
 
     static Node Presentation(out Node items, params ReadOnlySpan<Node?> buttons) =>
         Ui.Column(90,

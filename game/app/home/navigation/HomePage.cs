@@ -14,4 +14,7 @@ public sealed record HomePage(string Name, Sprite Icon, string TitleKey, Templat
 
     /// <summary>Laid over the tab's icon.</summary>
     public Template? Badge { get; init; }
+
+    /// <summary>Runs when its tab is pressed.</summary>
+    public Action? OnPressed { get; init; }
 }

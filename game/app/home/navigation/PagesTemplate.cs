@@ -44,6 +44,7 @@ static class PagesTemplate
         {
             SoundController.Play(FXSound.Fx_Button1);
             menu.WhichBtnClicked(button);
+            page.OnPressed?.Invoke();
         });
         return button.With(big, small, holder, touch).With(state.pose).With(state);
     }
@@ -52,15 +53,22 @@ static class PagesTemplate
         Ui.Layer(
                 Ui.Image(Art.Home.PageBackdrop).Fill().Do(backdrop => backdrop.Require<Image>().Fit = ImageFit.Cover),
                 Ui.Layer().Fill(new(Top: HomeScene.TopBarHeight, Bottom: HomeScene.TabsHeight))
-                    .With(new BuiltOnFirstShow(() => page.IsOpen ? page.Content!() : Locked(page))))
+                    .With(new BuiltOnFirstShow(() => Gate(page))))
             .With(new Mask()).Blocking().Hidden();
 
-    static Node Locked(HomePage page) =>
+    static Node Gate(HomePage page)
+    {
+        var gate = new StatePopupBotMenu { levelUnlock = page.FromLevel };
+        return Ui.Layer(
+            Ui.Layer().With(new BuiltOnFirstShow(page.Content!)).Hidden().As(out gate.UnlockedState),
+            Locked(page, out gate.unlockTxt).Hidden().As(out gate.NotUnlockState)).With(gate);
+    }
+
+    static Node Locked(HomePage page, out Label opensAt) =>
         Ui.Column(70,
             Kit.Ribbon(page.TitleKey, Tone.Teal),
             Kit.Showcase(Kit.Icon(page.Icon, 420).With(Kit.Icon(Art.Icons.Lock, 210).Swaying().At(160, -140)), 720),
-            Kit.Plate(820, 170, Ui.Text("txt_opens_at_level", Lettering.Ink(56), page.FromLevel).NoWiderThan(740).At(0, 4)))
-                .Named("Locked");
+            Kit.Plate(820, 170, Ui.Label(out opensAt, Lettering.Ink(56)).NoWiderThan(740).At(0, 4))).Named("Locked");
 
     sealed class BuiltOnFirstShow(Template content) : Component
     {

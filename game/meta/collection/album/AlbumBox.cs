@@ -1,0 +1,75 @@
+namespace Honkville.Game.Meta;
+
+/// <summary>A box of the album: shut, ready to be claimed, or open and ticked.</summary>
+public abstract class AlbumBox : Component
+{
+    const string Shut = "closed", Ready = "ready";
+
+    public Node tickIcon = null!, lightParticle = null!;
+    public Skeleton boxAnim = null!;
+
+    /// <summary>The rig's animation that opens it.</summary>
+    public string opening = "";
+
+    int id;
+    bool isCanReceive;
+
+    /// <summary>The box's row of the table, less what this kind of box cannot give.</summary>
+    public ItemData[] Gifts => Array.FindAll(
+        CollectionDataController.Instance.GetGitfByID($"{id}")?.itemGifts ?? [],
+        item => item.id >= ItemReward.Coin && item.id <= LastItem);
+
+    protected abstract ItemReward LastItem { get; }
+
+    protected abstract string Source { get; }
+
+    static DataController Player => DataController.Instance;
+
+    bool IsReceived => Player.IsReceiveRewardCollection(id);
+
+    public void InitData(int boxId, bool isCanReceive)
+    {
+        bool isOpening = boxId == id && tickIcon.Active && IsReceived;
+        (id, this.isCanReceive) = (boxId, isCanReceive);
+        if (isOpening)
+            return;
+        ShowState();
+        if (IsReceived)
+            boxAnim.Advance(boxAnim.Current()!.Duration);
+    }
+
+    public void OnGiftBoxClick()
+    {
+        if (IsReceived)
+            return;
+        if (isCanReceive)
+            Receive();
+        else
+            OnClickTooSoon();
+    }
+
+    protected virtual void OnClickTooSoon() { }
+
+    void ShowState()
+    {
+        (tickIcon.Active, lightParticle.Active) = (IsReceived, isCanReceive && !IsReceived);
+        boxAnim.Play(IsReceived ? opening : isCanReceive ? Ready : Shut, loop: !IsReceived);
+    }
+
+    // The claim is recorded first: a card out of this box may complete another type, which lights the badge again.
+    void Receive()
+    {
+        using var oneWrite = Player.SaveAsOne();
+        var record = Player.gameData;
+        record.lsRewardCollection.Add(id);
+        record.lsBoxCollectionCanReward.Remove(id);
+        ShowState();
+        SoundController.Play(FXSound.Fx_Reward);
+        if (record.lsBoxCollectionCanReward.Count == 0)
+            MessageManager.Send(CarMessageType.OnUpdateCollection, false);
+
+        Rewards.Grant(Gifts, Source, Node.Position);
+        foreach (var coins in Gifts.Where(item => item.id == ItemReward.Coin))
+            CoinReports.Earn(coins.amount, Earn_coin.Open_Box_Collection, EarnResourceDetail.Box_Collection);
+    }
+}

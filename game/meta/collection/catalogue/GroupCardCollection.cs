@@ -1,0 +1,17 @@
+namespace Honkville.Game.Meta;
+
+/// <summary>One tab of the album.</summary>
+public sealed class GroupCardCollection
+{
+    public string groupCardName = "";
+    public int id;
+    public TypeCardCollection[] typeCardCollections = [];
+
+    public GroupCard GetTypeGroup() => (GroupCard)id;
+
+    public int GetNumberTypeCardCollectedFull() => typeCardCollections.Count(type => type.IsCollectedFull());
+
+    public float GetFillProgress() => GetNumberTypeCardCollectedFull() / (float)typeCardCollections.Length;
+
+    public string GetProgress() => $"{GetNumberTypeCardCollectedFull()}/{typeCardCollections.Length}";
+}
