@@ -9,7 +9,7 @@ static class CutsceneTemplate
         Renderer.Current.Prepare(rig.Sprites);
 
         var plate = Kit.Plate(960, 200, Ui.Label(out var caption, Lettering.Body with { Size = 48 }).Fill(new(50, 24, 50, 32)))
-            .At(Anchor.Bottom, 0, 220).Faded(0);
+            .At(Anchor.Bottom, 0, 130).Faded(0);
         var captions = new Animator(new Clip(Kit.Appear).Alpha(plate, (0, 0), (0.2f, 1)).Y(plate, (0, -40), (0.35f, 0, Ease.OutBack)));
         var film = Ui.Skeleton(rig).As(out Skeleton skeleton);
         var intro = new IntroStory(skeleton);

@@ -55,7 +55,7 @@ sealed partial class ChapterTemplate
             Kit.Icon(Art.Icons.Star, 60).At(-27, 2),
             Ui.Label(out repair.txtPrice, Lettering.Ink(50)).NoWiderThan(54).At(32, 2));
         var bubble = Ui.Box(150, 130,
-                Ui.Group(face.With(new AnimScale { scale = 1.25f, duraction = 0.07f }, out repair.animScale)).Bobbing(height: 6, period: 1.9f),
+                Ui.Group(face.With(new AnimScale { scale = 1.12f, duraction = 0.07f }, out repair.animScale)).Bobbing(height: 6, period: 1.9f),
                 Effects.Ready(Effects.Twinkle with { Area = new(190, 130), Size = (28, 50) }, out repair.effectOfButton),
                 Effects.Ready(Effects.Sparkle with { Burst = 6 }, out repair.effectHammerForRepair))
             .Named("Bubble").With(new InputRepairWithCollider { OnClick = repair.OnUnlock, scale = 1.1f });
@@ -66,7 +66,7 @@ sealed partial class ChapterTemplate
     }
 
     static Node Cloud(SpotLayout spot, Repair repair, Rect over) =>
-        OneShot(Rigs.Story.Effects.Reveal, cloud => cloud.Active = false).As(out repair.effectDisplayNewRepair)
+        OneShot(Rigs.Story.Effects.Reveal, cloud => cloud.Active = false).Named("Cloud").As(out repair.effectDisplayNewRepair)
             .At(over.Center.X, over.Center.Y).Scaled(Math.Clamp(Math.Max(over.Width, over.Height) / CloudCover, 1, LargestCloud))
             .Do(cloud => cloud.Require<Skeleton>().SetSkin(spot.effect));
 

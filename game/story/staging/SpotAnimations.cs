@@ -6,17 +6,17 @@ static class SpotAnimations
     /// <summary>Seconds into the reveal: the cloud hides the thing, then has cleared.</summary>
     const float Swap = 0.5f, Cleared = 1.05f;
 
-    const float WindUp = 0.3f, HudReturn = 0.35f;
+    const float WindUp = 0.3f, Blend = 0.15f, HudReturn = 0.35f;
 
     /// <param name="celebrate">The variant's own flourish, once the new thing can be seen.</param>
     /// <param name="settle">Runs when the reveal is over.</param>
     public static Animator For(Repair repair, SpotParts parts, Action? celebrate, Action settle)
     {
         Clip Showing(string state, bool repaired, bool bubble = false, bool tappable = false) =>
-            new Clip(state).Value(_ => Show(parts, repaired, bubble, tappable), (0, 0));
+            new Clip(state).Value(_ => Show(parts, repaired ? 1 : 0, bubble, tappable), (0, 0));
 
         Clip Reveal(string state, float length) => new Clip(state)
-            .Value(swapped => Show(parts, swapped >= 1, false, false), (0, 0), (Swap, 1, Ease.Step))
+            .Value(repaired => Show(parts, repaired, bubble: false, tappable: false), (Swap - Blend, 0), (Swap + Blend, 1))
             .Value(squash => Squash(parts.Old, squash), (0, 0), (0.12f, 0.06f), (0.24f, -0.04f), (0.36f, 0.07f), (Swap, 0))
             .Value(squash => Squash(parts.New, squash), (Swap, 0.16f), (0.8f, 0.16f), (Cleared, -0.09f, Ease.OutQuad), (1.25f, 0.04f), (1.45f, 0))
             .Event(0, () => SoundController.Play(Sounds.Story.Repaired))
@@ -44,9 +44,11 @@ static class SpotAnimations
 
     static ParticleStyle Glints => Effects.Sparkle with { Burst = 22, Speed = (420, 1000), Size = (44, 84), Life = (0.6f, 0.95f) };
 
-    static void Show(SpotParts parts, bool repaired, bool bubble, bool tappable)
+    // The new look is whole before the old one starts to fade, so that nothing shows through beside the cloud.
+    static void Show(SpotParts parts, float repaired, bool bubble, bool tappable)
     {
-        (parts.Old.Active, parts.New.Active, parts.Offer.Active) = (!repaired, repaired, bubble);
+        (parts.Old.Active, parts.New.Active, parts.Offer.Active) = (repaired < 1, repaired > 0, bubble);
+        (parts.Old.Alpha, parts.New.Alpha) = (Math.Min(1, 2 - 2 * repaired), Math.Min(1, 2 * repaired));
         parts.Old.Touchable = parts.Offer.Touchable = tappable;
     }
 

@@ -1,0 +1,117 @@
+using Honkville.Game.Meta;
+using Honkville.Game.Story;
+using Honkville.Game.Story.Chest;
+using Honkville.Game.Story.Example;
+
+namespace Honkville.Tests.Game.Story;
+
+/// <summary>The story's file, configuration and small sums.</summary>
+public class StoryRecordTests
+{
+    [Fact]
+    public void TheFileIsScrambledJsonAndMissingKeysKeepTheirDefaults()
+    {
+        using var game = new Play().Saved(level: 1);
+        File.WriteAllText(game.StoryPath, Scramble("""{"storyData":{"indexCurrentStory":3,"doneRepairs":[true,false]}}"""));
+        game.OpenSplash().Step();
+        StoryBehaviour.storyCollectibles.AddCollectible((int)CollectibleType.Hammer, 5);
+        Assert.Equal(2, game.Stars);
+        StoryBehaviour.storyCollectibles.AddCollectible((int)CollectibleType.Hammer, 5);
+        StoryBehaviour.SaveData(null);
+
+        Assert.Equal(
+            """{"collectibles":{"collectibles":[{"id":10000000,"amount":7}]},"storyData":{"indexCurrentStory":3,"doneIntro":false,"""
+            + """ "doneIntroBeginGameplay":false,"doneRepairs":[true,false],"doneStories":[],"doneTutClickStory":false,""".Trim()
+            + """ "doneTutFirstRepair":false}}""".Trim(),
+            Scramble(System.Text.Encoding.ASCII.GetString(File.ReadAllBytes(game.StoryPath))));
+    }
+
+    [Fact]
+    public void AnUnreadableFileIsSetAsideAndANewStoryStarts()
+    {
+        byte[] rubbish = [0xFF, 1, 2, 3];
+        using var game = new Play().Saved(level: 6);
+        File.WriteAllBytes(game.StoryPath, rubbish);
+        game.ExpectError(StoryFile.Name);
+        game.Open();
+
+        Assert.True(game.Sees("Cutscene"));
+        Assert.Equal(rubbish, File.ReadAllBytes(game.StoryPath + ".damaged"));
+        Assert.Equal(8, new StoryFile(game.StoryPath).Read()!.storyData.doneRepairs.Count);
+    }
+
+    [Fact]
+    public void ASaveBeforeTheLoadOrAFailedOneLeavesTheFileAlone()
+    {
+        using var game = new Play().Saved(level: 6).SavedStory(stars: 31);
+        byte[] stored = File.ReadAllBytes(game.StoryPath);
+        game.OpenSplash();
+        StoryBehaviour.SaveData(null);
+        game.Step();
+        Assert.Equal(31, game.Stars);
+
+        Directory.CreateDirectory(game.StoryPath + ".tmp");
+        game.ExpectError("cannot be written");
+        StoryBehaviour.GetHammer().Amount = 0;
+        StoryBehaviour.SaveData(null);
+        Assert.Equal(stored, File.ReadAllBytes(game.StoryPath));
+    }
+
+    [Fact]
+    public void ARecordThatDoesNotFitTheChaptersIsBroughtIntoShape()
+    {
+        using var game = Play.InChapter(1, repaired: 12, arrange: story => (story.indexCurrentStory, story.doneRepairs[0]) = (99, false));
+        Assert.Equal((9, 7, 8), (game.Story.indexCurrentStory, game.Story.RepairsDone, game.Story.doneRepairs.Count));
+    }
+
+    [Fact]
+    public void PricesAreClampedAndARemoteConfigurationFillsInOnlyWhatItHas()
+    {
+        using var game = new Play().OpenSplash();
+        var config = StoryBehaviour.storyConfig;
+        config.StoryConfig.Remote(new() { storyDataConfigs = [new() { hammerNeedToRepair = [7, 9] }, new() { id = IDScene.Scene17 }] });
+
+        Assert.Equal([7, 9, 4, 6], new[] { (-3, -1), (0, 9), (1, 0), (99, 0) }.Select(at => config.GetAmountStory(at.Item1, at.Item2)));
+        Assert.Equal((IDScene.Scene1, 1, 0), (config.GetIdStory(0), config.GetIndexStory(17), config.GetIndexStory(2)));
+        Assert.NotEmpty(config.StoryConfig.firstStoryTutorial);
+    }
+
+    [Fact]
+    public void EveryChapterHasAPriceForEachSpotAndEveryLineInEveryLanguage()
+    {
+        using var game = new Play().OpenSplash();
+        foreach (var chapter in StoryBehaviour.storyConfig.StoryConfig.storyDataConfigs)
+        {
+            var layout = ChapterLayout.Of(chapter.id);
+            var talk = layout.dataConversation;
+            Assert.Equal(layout.repairs.Length, chapter.hammerNeedToRepair.Length);
+            Conversation[] lines = [.. talk.conversations, .. talk.conversationsEndGame, .. talk.conversionCompleteSomeRepair.conversations];
+            var texts = Localization.Languages.SelectMany(language =>
+            {
+                Localization.Language = language;
+                talk.SetUpContent();
+                return lines.Select(line => (line, line.strContent));
+            });
+            Assert.Equal(3 * lines.Length, texts.Where(text => text.strContent != "").Distinct().Count());
+            Assert.All(lines, line => Assert.True(line.clipSound!.Length > 0 && Sprite.Named(line.sprPeople).Size.Y > 0));
+        }
+    }
+
+    [Theory]
+    [InlineData(10, new[] { 12, 3 }, 0)]
+    [InlineData(10, new[] { 3, 3 }, 1)]
+    [InlineData(10, new[] { 9, 4, 3, 2 }, 2)]
+    [InlineData(4, new[] { 9, 4, 3, 2 }, 1)]
+    [InlineData(100, new[] { 1, 1, 1, 1, 1, 1, 1, 1 }, 4)]
+    public void TheBadgeCountsTheCheapestSpots(int balance, int[] prices, int count) =>
+        Assert.Equal(count, ButtonPlayStory.CountAffordable(prices, balance));
+
+    [Theory]
+    [InlineData(ItemReward.Coin, 500, "x500")]
+    [InlineData(ItemReward.Energy, 45, "45m")]
+    [InlineData(ItemReward.Energy, 119, "1h")]
+    public void TheChestWritesWholeHours(ItemReward id, int amount, string text) =>
+        Assert.Equal(text, InforItem.AmountText(new() { id = id, amount = amount }));
+
+    static string Scramble(string text) => Mirelow.Utils.XOROperator(text, DataStoryManager.KEY);
+}

@@ -1,0 +1,110 @@
+using Honkville.Game.App;
+using Honkville.Game.Story;
+
+namespace Honkville.Tests.Game.Story;
+
+/// <summary>The game dies at each stage of a repair and of a chapter's end: no star, repair or chest is lost or doubled.</summary>
+public class StoryRestartTests
+{
+    [Theory]
+    [InlineData("StoryScreen")]
+    [InlineData("Cloud")]
+    [InlineData("roof/New")]
+    [InlineData("Dialogue/left")]
+    [InlineData("Comet")]
+    public void APaidRepairIsKept(string diesOnSeeing)
+    {
+        using var game = Play.InChapter(1, repaired: 3, stars: 10);
+        game.OpenStory();
+        game.Tap("roof/Bubble");
+        game.RunUntil(() => game.Sees(diesOnSeeing));
+        game.Restart(crash: true);
+
+        Assert.Equal((7, 4), (game.Stars, game.Story.RepairsDone));
+        Assert.True(game.SettleAtHome().Sees("roof/New"));
+        game.OpenStory();
+        game.RepairNextSpot();
+        Assert.Equal((3, 5), (game.Stars, game.Story.RepairsDone));
+    }
+
+    public static TheoryData<int> Stages => [.. Enumerable.Range(1, ChapterEnd.Length)];
+
+    static Action<Play>[] ChapterEnd =>
+    [
+        game => game.Tap("sign/Bubble"),
+        game => game.RunUntil(() => game.Sees("Dialogue")),
+        game => game.AwaitStory(),
+        game => game.Tap("ChapterWin/Continue"),
+        game => game.RunUntil(() => game.Texts().Contains("Tap to open")),
+        game => game.Tap("StoryChest/Open"),
+        game => game.Tap("StoryChest/Claim", withinSeconds: 5),
+        game => game.Tap("StoryButton"),
+        game => game.RunUntil(() => game.Story.CurrentStory.done),
+        game => game.RunUntil(() => game.Sees("Chapter2/Hand")),
+        game => game.Tap("Chapter2/Start"),
+        game => game.RunUntil(() => game.Sees("Dialogue/left") || game.Sees("Dialogue/right")),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void TheChestPaysOnceAndTheNextChapterStarts(int stagesPlayed)
+    {
+        using var game = Play.InChapter(1, repaired: 7, stars: 9);
+        var (coins, rainbows) = (game.Data.coin, Rainbows(game));
+        game.OpenStory();
+        foreach (var stage in ChapterEnd[..stagesPlayed])
+            stage(game);
+
+        // Twice, since opening the home scene must not change anything either.
+        game.Restart(crash: true);
+        game.Restart(crash: true);
+        if (game.SettleAtHome().Sees("StoryChest"))
+            game.ClaimStoryChest();
+        if (game.Story.indexCurrentStory == 0)
+            game.StartNextChapter();
+        else
+            game.Tap("StoryButton");
+        game.AwaitStory();
+
+        Assert.Equal((4, 1, 0), (game.Stars, game.Story.indexCurrentStory, game.Story.RepairsDone));
+        Assert.Equal((coins + 200, rainbows + 1), (game.Stored().coin, Rainbows(game)));
+        Assert.InRange(game.Data.timeOfUnlimited, 14 * 60, 15 * 60);
+    }
+
+    [Fact]
+    public void TheListCannotBeUsedToSkipAChestOrAChapter()
+    {
+        using var game = Play.InChapter(1, repaired: 8);
+        game.Enter(SceneNames.Home);
+        Scene.Find<ButtonPlayStory>()!.OnClick();
+        Assert.False(game.Sees("ChapterList"));
+
+        game.ClaimStoryChest();
+        game.Tap("StoryButton");
+        game.RunUntil(() => game.Sees("Chapter2/Hand"));
+        game.Tap("ChapterList/Close");
+        game.Tap("StoryButton");
+        game.Tap("Chapter2/Start", withinSeconds: 0.5f);
+        Assert.False(game.CanTap("ChapterList/Close"));
+        game.AwaitStory();
+        Assert.Equal((1, false, 1f), (game.Story.indexCurrentStory, game.Story.CurrentStory.done, Time.Scale));
+    }
+
+    [Fact]
+    public void LeavingTheSceneMidRepairOrMidDialogueLocksNothing()
+    {
+        using var game = Play.InChapter(2, arrange: story => story.doneIntroBeginGameplay = false);
+        game.Tap("StoryButton");
+        game.Run(1);
+        game.Enter(SceneNames.Home).SettleAtHome();
+        Assert.False(game.Story.doneIntroBeginGameplay);
+
+        game.OpenStory();
+        game.Tap("door/Bubble");
+        game.Enter(SceneNames.Home).SettleAtHome().OpenStory();
+        game.RepairNextSpot();
+        Assert.Equal(2, game.Story.RepairsDone);
+    }
+
+    static int Rainbows(Play game) => game.Player.GetBoosterById((int)Honkville.Game.Puzzle.CarType.RainBow).amount;
+}
