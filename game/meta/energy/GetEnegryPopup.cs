@@ -87,7 +87,7 @@ public sealed class GetEnegryPopup : BasePanel
         else
         {
             Energy.ReportSpend(SpendResourceDetail.Replay_Level);
-            //WIRE GamePlayController.Instance.Replay1(ReplaySource);
+            GamePlayController.Instance.Replay1(ReplaySource);
         }
         if (this.IsAlive())
             OnHide();
@@ -96,7 +96,7 @@ public sealed class GetEnegryPopup : BasePanel
     static void ReplayAndUpload()
     {
         Player.SaveData(isPostData: true);
-        //WIRE GamePlayController.Instance.Replay1(ReplaySource);
+        GamePlayController.Instance.Replay1(ReplaySource);
     }
 
     static void OpenShop()

@@ -8,7 +8,7 @@ public static class LevelPopUpTemplate
         var popup = new LevelPopUp();
         return Kit.Overlay(Kit.Panel(Kit.Ribbon(out popup.stageTxt), onClose: popup.Hiden,
                 Stars(out popup.starField).With(
-                    HomeBadges.Hard().At(Anchor.Left, 80, 6).Rotated(8).As(out popup.hardTxt),
+                    HomeBadges.Hard().At(Anchor.Left, 88, 6).Scaled(0.88f).Rotated(8).As(out popup.hardTxt),
                     Kit.Icon(Art.Chests.GiftPurple, 130).Named("Gift").Swaying().At(Anchor.Right, -76).As(out popup.stateLevel)),
                 Ui.Image(Art.Kit.PlateTeal, Kit.PanelInnerWidth, 190).With(
                     Ui.Image(Art.Kit.Glow, 220).At(Anchor.Left, 112, 4).With(Kit.Icon(null, 150).As(out popup.missionIcon)),

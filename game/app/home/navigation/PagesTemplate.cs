@@ -68,7 +68,7 @@ static class PagesTemplate
         Ui.Column(70,
             Kit.Ribbon(page.TitleKey, Tone.Teal),
             Kit.Showcase(Kit.Icon(page.Icon, 420).With(Kit.Icon(Art.Icons.Lock, 210).Swaying().At(160, -140)), 720),
-            Kit.Plate(820, 170, Ui.Label(out opensAt, Lettering.Ink(56)).NoWiderThan(740).At(0, 4))).Named("Locked");
+            Kit.Plate(820, 170, Ui.Label(out opensAt, Lettering.Ink(56)).NoWiderThan(740).At(0, 4))).Named("NotOpenYet");
 
     sealed class BuiltOnFirstShow(Template content) : Component
     {

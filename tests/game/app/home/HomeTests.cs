@@ -30,7 +30,7 @@ public sealed class HomeTests
         {
             game.OpenPage(page);
             Assert.Equal([page], Pages.Where(other => game.Sees($"{other}Page")));
-            Assert.Equal(page is "Quests" or "Cards", game.Sees($"{page}Page/Locked"));
+            Assert.Equal(page is "Quests" or "Cards", game.Sees($"{page}Page/NotOpenYet"));
         }
     }
 
