@@ -45,7 +45,7 @@ public static partial class Kit
     /// </summary>
     public static Node Sheet(Node ribbon, Action? onClose, params ReadOnlySpan<Node?> content)
     {
-        const float width = SheetInnerWidth + 120, popupHeight = 1640, aboveFrame = 110;
+        const float width = SheetInnerWidth + 120, popupHeight = 1560, aboveFrame = 110;
         var frame = Ui.Image(Art.Kit.Panel, width, popupHeight).With(
             Ui.Layer(content).Fill(new(60, 104, 60, 70)),
             ribbon.At(Anchor.Top, 0, -4).Scaled(0.86f),

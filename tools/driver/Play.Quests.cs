@@ -15,10 +15,14 @@ public sealed partial class Play
             record.isCanRecvGiftDaily = false;
             if (ids is null)
                 record.questTimeStamp = 0;
-            foreach (var quest in QuestCatalogue.Load().Where(quest => ids?.Contains(quest.id) == true))
-                quest.Active();
+            else
+                StoreQuests(ids);
             arrange?.Invoke(record);
         }, seed);
+
+    /// <summary>Makes these today's quests, while a record is being arranged.</summary>
+    public static void StoreQuests(params int[] ids) =>
+        QuestCatalogue.Load().FindAll(quest => ids.Contains(quest.id)).ForEach(quest => quest.Active());
 
     /// <summary>Stays at home until the strip has claimed the quest that is complete.</summary>
     public void AwaitQuestReward() => RunUntil(() => !Quests.HasClaimableQuest());

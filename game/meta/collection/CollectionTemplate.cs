@@ -3,7 +3,7 @@ namespace Honkville.Game.Meta;
 /// <summary>The album: tabs, the group's chest, and a list of rows of cards.</summary>
 public static class CollectionTemplate
 {
-    const float Width = Kit.SheetInnerWidth, CardWidth = 264;
+    const float Width = Kit.SheetInnerWidth, CardWidth = 246;
     const float TabsHeight = 116, ChestHeight = 210;
     const int BigBoxItems = 4;
 
@@ -14,36 +14,40 @@ public static class CollectionTemplate
     static Node Build(CollectionPopup album)
     {
         var groups = CardCollectionData.BuiltIn.groupCards;
-        album.tabButtonStates = [.. groups.Select((group, i) => Tab(group, () => album.OnClickTab(i)).Named($"Tab{i}").Require<TabButtonState>())];
+        album.tabButtonStates = [.. groups.Select((group, i) => Tab(group, $"Tab{i}", () => album.OnClickTab(i)))];
         album.groupCards = [.. groups.Select(_ => List())];
         return Kit.Sheet(Kit.Ribbon("txt_card_album", Tone.Purple), album.IsPage ? null : album.OnClickClose,
                 Ui.Row(8, [.. album.tabButtonStates.Select(tab => tab.Node)]).Pin(Anchor.Top),
                 Chest(album).Pin(Anchor.Top, 0, -TabsHeight + 16),
-                Ui.Image(Art.Kit.Well).Fill(new(Top: TabsHeight + ChestHeight - 4)).With([.. album.groupCards.Select(list => list.Node)]))
+                Ui.Image(Art.Kit.Well).Fill(new(Top: TabsHeight + ChestHeight - 4))
+                    .With([.. album.groupCards.Select(list => list.Node)]))
             .With(album).With(new Subscription(CarMessageType.OnUpdateCollection, _ => album.Refresh()));
     }
 
-    static Node Tab(GroupCardCollection group, Action onClick)
+    static TabButtonState Tab(GroupCardCollection group, string name, Action onClick)
     {
         const float width = 276;
         string key = $"txt_group_{group.groupCardName.ToLowerInvariant()}";
         var tab = new TabButtonState();
-        return Ui.Box(width, 104,
+        Ui.Box(width, 104,
             Kit.Tab(key, on: true, onClick, width).As(out tab.onState),
-            Kit.Tab(key, on: false, onClick, width).As(out tab.offState)).With(tab);
+            Kit.Tab(key, on: false, onClick, width).With(Kit.Alert(48).As(out tab.notify)).As(out tab.offState))
+            .Named(name).With(tab);
+        return tab;
     }
 
     static Node Chest(CollectionPopup album) =>
-        Ui.Image(Art.Kit.PlateTeal, Width, ChestHeight).With(
+        Ui.Image(Art.Kit.PlateTeal, Width, ChestHeight).With(new Mask { CornerRadius = 36 }).With(
             ItemDisplay.Row(out album.itemDisplays, BigBoxItems, 100, spacing: 44).At(-110, 38),
             MaskProgress.Build(out album.bigRewardProgress, Tone.Yellow, 590, 50).At(-110, -58)
                 .With(Ui.Label(out album.progressTxt, Lettering.On(Tone.Deep, 32))),
-            Box(album.rewardBigBox = new() { opening = "open" }, Rigs.Chests.Chest, "gold", 190).Named("BigBox").At(Anchor.Right, -130, 0));
+            Box(album.rewardBigBox = new() { opening = "open" }, Rigs.Chests.Chest, "gold", 164)
+                .Named("BigBox").At(Anchor.Right, -130, -6));
 
     static GroupCardContainer List()
     {
         var list = new GroupCardContainer { rowTemplate = Row };
-        Ui.Scroll(Ui.Column(10).Padded(new(0, 6, 0, 20)).As(out list.verhicleTrans)).Fill(6).Hidden().With(list);
+        Ui.Scroll(Ui.Column(14).Padded(new(0, 6, 0, 20)).As(out list.verhicleTrans)).Fill(6).Hidden().With(list);
         return list;
     }
 
@@ -52,14 +56,14 @@ public static class CollectionTemplate
         var row = new ContainerCollection { cardTemplate = Card, giftBox = new() { opening = "start", itemGift = GiftLine } };
         var contents = Ui.Row(22).Padded(new(36, 16, 36, 24)).Backed(Art.Kit.PlateWhite).As(out row.giftBox.infoGift)
             .Named("Contents").PoppingIn().Pin(Anchor.Right, -150, 0).Hidden();
-        var header = Ui.Box(Width - 40, 140,
+        var header = Ui.Box(Width - 70, 130,
             Ui.Row(14,
                 Kit.Icon(Art.Icons.Cards, 80).As(out row.leftHeader),
                 Ui.Label(out row.amountTxt, Lettering.Ink(46)).NoWiderThan(580)).Pin(Anchor.Left, 14, -4),
             Box(row.giftBox, Rigs.Chests.Gift, "pink", 112).Named("SmallBox").At(Anchor.Right, -76, -2),
             contents).With(row.giftBox.infoGiftPanel = new(contents));
-        var cards = Ui.Grid(3, CardFace.SizeAt(CardWidth), 14).As(out row.containerTrans);
-        var locked = Kit.Pill(out row.levelUnlockTxt, Tone.Deep, 600, 84).Named("Locked").At(0, -70).Floating().As(out row.lockLabel)
+        var cards = Ui.Grid(3, CardFace.SizeAt(CardWidth), 24).As(out row.containerTrans);
+        var locked = Kit.Pill(out row.levelUnlockTxt, Tone.Deep, 600, 84).Named("Locked").At(0, -65).Floating().As(out row.lockLabel)
             .With(Kit.Icon(Art.Icons.Lock, 116).At(Anchor.Left, -14, 4));
         return Ui.Column(0, header, cards, locked).With(row);
     }
@@ -71,7 +75,8 @@ public static class CollectionTemplate
         var card = new CardCollectionController();
         return Ui.Group(
             Ui.Image(Art.Cards.Back).Fill().Named("FaceDown"),
-            CardFace.Build(out card.imgGray, CardWidth).Named("Missing").Faded(0.5f).Do(face => face.Material = new() { Grey = 1 }),
+            CardFace.Build(out card.imgGray, CardWidth).Named("Missing").Faded(0.55f)
+                .Do(face => face.Material = new() { Grey = 1 }),
             CardFace.Build(out card.imgNomal, CardWidth).Named("Collected")).With(card);
     }
 
@@ -79,9 +84,10 @@ public static class CollectionTemplate
     {
         const float rigSize = 320;
         var look = Ui.Box(size, size,
-            Ui.Group(Kit.Rays(size * 1.9f), Effects.Playing(Effects.Twinkle with { Area = new(size) })).As(out box.lightParticle),
             Ui.Skeleton(rig).Scaled(size / rigSize).As(out box.boxAnim),
-            Kit.Icon(Art.Icons.Tick, size * 0.6f).Named("Claimed").PoppingIn().At(size * 0.3f, size * -0.24f).Hidden().As(out box.tickIcon));
+            Ui.Layer(Effects.Playing(Effects.Twinkle with { Area = new(size) }), Kit.Alert(52)).As(out box.lightParticle),
+            Kit.Icon(Art.Icons.Tick, size * 0.6f).Named("Claimed").PoppingIn().At(size * 0.3f, size * -0.24f)
+                .Hidden().As(out box.tickIcon));
         box.boxAnim.SetSkin(skin);
         return Kit.Tappable(look, box.OnGiftBoxClick).With(box);
     }

@@ -3,8 +3,8 @@ namespace Honkville.Game.Meta;
 /// <summary>The list of today's quests under the chest that they lead to.</summary>
 public static class QuestListTemplate
 {
-    const float Width = Kit.SheetInnerWidth, RowWidth = Width - 32, RowHeight = 190;
-    const float HeadHeight = 330, FootHeight = 110;
+    const float Width = Kit.SheetInnerWidth, RowWidth = Width - 32, RowHeight = 200;
+    const float HeadHeight = 330, FootHeight = 130;
     const int TotalItems = 3;
 
     public static Node Popup() => Build(new()).Named("QuestPopup");
@@ -21,7 +21,9 @@ public static class QuestListTemplate
                     .With(Scroll.Build(rows).Fill(6).As(out panel.list)),
                 Ui.Row(44,
                     Ui.Text("txt_new_quests_in", Lettering.Caption).NoWiderThan(Width - 360),
-                    Kit.Timer(out panel.timeTxt, 270)).At(Anchor.Bottom, 0, FootHeight / 2 - 6))
+                    Kit.Timer(out panel.timeTxt, 270)).At(Anchor.Bottom, 0, FootHeight / 2 - 6).As(out panel.countdown),
+                Kit.Button("txt_claim", Tone.Green, panel.OnClickClaim, 480, 120).Named("ClaimNext").Breathing()
+                    .At(Anchor.Bottom, 0, FootHeight / 2 - 6).As(out panel.claimButton))
             .With(panel).With(new Subscription(CarMessageType.OnUpdateQuest, _ => panel.SetUpQuest()));
     }
 
@@ -37,9 +39,7 @@ public static class QuestListTemplate
                 .With(Ui.Label(out total.progressTxt, Lettering.On(Tone.Deep, 30))),
             Ui.Row(14, Kit.Icon(Art.Icons.Tick, 60), Ui.Text("txt_quests_tomorrow", Lettering.On(Tone.Teal, 34)).NoWiderThan(450))
                 .At(column, -52).Named("Claimed").As(out total.completePanel),
-            QuestStripTemplate.Chain(out panel.chain, Width - 140, 50).At(-8, -116),
-            Kit.Button("txt_claim", Tone.Green, panel.OnClickClaim, 270, 96).Named("Claim").Breathing().At(-290, -40)
-                .As(out panel.claimButton));
+            QuestStripTemplate.Chain(out panel.chain, Width - 140, 50).At(-8, -116));
     }
 
     static Node Row()
@@ -47,23 +47,23 @@ public static class QuestListTemplate
         const float textLeft = 184, textWidth = 490;
         var row = new QuestElement();
         var content = Ui.Layer(
-            Ui.Image(Art.Kit.DiscBlue, 164).At(Anchor.Left, 96, 2).With(Kit.Icon(null, 106).At(0, 3).As(out row.iconQuest)),
-            Ui.Column(0,
+            Ui.Image(Art.Kit.DiscPurple, 164).At(Anchor.Left, 96, 2).With(Kit.Icon(null, 106).At(0, 3).As(out row.iconQuest)),
+            Ui.Column(3,
                 Ui.Label(out row.titleTxt, Lettering.Ink(42)).NoWiderThan(textWidth),
                 Ui.Label(out row.descriptionTxt, Lettering.Caption with { Wraps = false }).NoWiderThan(textWidth),
                 MaskProgress.Build(out row.maskProgress, Tone.Green, textWidth, 46).As(out row.bar)
                     .With(Ui.Label(out row.progressTxt, Lettering.On(Tone.Deep, 29))))
-                .Aligned(Anchor.Left).Pin(Anchor.Left, textLeft, 6),
+                .Aligned(Anchor.Left).Pin(Anchor.Left, textLeft, 10),
             ItemDisplay.Build(out row.itemDisplay, 112).At(Anchor.Right, -94, 14)).As(out row.questPanel);
 
         return Ui.Box(RowWidth, RowHeight,
                 State(Art.Kit.Plate, content,
-                    Ui.Fill(Tone.Cream.Shade.WithAlpha(0.5f), cornerRadius: 34).Fill(new(6, 6, 6, 12)),
+                    Ui.Fill(Tone.Cream.Shade.WithAlpha(0.38f), cornerRadius: 34).Fill(new(6, 6, 6, 12)),
                     Kit.Icon(Art.Icons.Lock, 76).At(Anchor.Left, 146, -42)).Named("Waiting").As(out row.lockState),
                 State(Art.Kit.PlateWhite).Named("Current").As(out row.unlockState),
                 State(Art.Kit.PlateGold,
-                    Kit.Button("txt_claim", Tone.Green, row.OnClickClaim, textWidth + 12, 76).Named("Claim")
-                        .Pin(Anchor.Left, textLeft - 6, -48)).Named("Ready").As(out row.claimState),
+                    Kit.Button("txt_claim", Tone.Green, row.OnClickClaim, textWidth + 12, 70).Named("Claim")
+                        .Pin(Anchor.Left, textLeft - 6, -52)).Named("Ready").As(out row.claimState),
                 State(Art.Kit.Plate, Kit.Icon(Art.Icons.Tick, 116).PoppingIn().At(Anchor.Right, -94, 4))
                     .Named("Done").As(out row.completeState))
             .With(new StateMachine(), out row.questStateMachine).With(row);

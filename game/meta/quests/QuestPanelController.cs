@@ -8,7 +8,7 @@ public sealed class QuestPanelController : BasePopup<QuestPanelController>
     public QuestTotalUI questTotalUI = null!;
     public Scroll list = null!;
     public Label timeTxt = null!;
-    public Node claimButton = null!;
+    public Node claimButton = null!, countdown = null!;
 
     Action? onClickClaim;
     int currentIndexQuest;
@@ -28,7 +28,7 @@ public sealed class QuestPanelController : BasePopup<QuestPanelController>
         questTotalUI.Refresh();
         onClickClaim = QuestTotalUI.CanClaimTotalReward() ? questTotalUI.OnClickClaim : null;
         SetupQuestElements();
-        claimButton.Active = onClickClaim != null;
+        (claimButton.Active, countdown.Active) = (onClickClaim != null, onClickClaim is null);
     }
 
     public void OnClickClaim() => onClickClaim?.Invoke();
@@ -64,7 +64,8 @@ public sealed class QuestPanelController : BasePopup<QuestPanelController>
     IEnumerator ShowCurrentAndCountDown()
     {
         Canvas.ForceUpdate(Node);
-        list.verticalNormalizedPosition = 1 - (currentIndexQuest - 1f) / (questElements.Length - 3);
+        float aboveCurrent = list.Content.Size.Y * (currentIndexQuest - 1) / questElements.Length;
+        list.verticalNormalizedPosition = 1 - aboveCurrent / Math.Max(1, list.Content.Size.Y - list.Node.Size.Y);
         while (true)
         {
             timeTxt.Text = MainUIController.Method4(QuestController.SecondsLeft);

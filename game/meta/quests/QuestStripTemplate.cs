@@ -14,7 +14,8 @@ public static class QuestStripTemplate
             .With(strip).With(new Subscription(CarMessageType.OnUpdateQuest, strip.Handle));
     }
 
-    public static Node TabBadge() => Ui.Layer(Kit.Alert().As(out Node dot)).With(new DailyQuestButton { notify = dot });
+    public static Node TabBadge() =>
+        Ui.Layer(Kit.Alert().As(out Node dot)).Named("QuestBadge").With(new DailyQuestButton { notify = dot });
 
     /// <summary>A road with a stop for each of the day's quests, and one more for its end.</summary>
     public static Node Chain(out ProgressNode chain, float width, float stopSize)
@@ -44,8 +45,8 @@ public static class QuestStripTemplate
         Ui.Layer(
             Ui.Label(out strip.titleTxt, Lettering.Ink(34)).NoWiderThan(490).At(0, 33),
             Kit.Bar(out _, out strip.progressTxt, Tone.Green, 480, 46).With(new SliderProgress(), out strip.maskProgress).At(0, -15),
-            Ui.Image(Art.Kit.DiscBlue, 150).Named("Icon").At(Anchor.Left, 36).With(Kit.Icon(null, 98).At(0, 3).As(out strip.questIcon)),
-            ItemDisplay.Build(out strip.itemDisplay, 104).At(Anchor.Right, -60, 10));
+            Ui.Image(Art.Kit.DiscPurple, 150).Named("Icon").At(Anchor.Left, 36).With(Kit.Icon(null, 98).At(0, 3).As(out strip.questIcon)),
+            ItemDisplay.Build(out strip.itemDisplay, 96).At(Anchor.Right, -62, 14));
 
     static Node Locked(QuestUI strip) =>
         Ui.Layer(Kit.Plate(560, 92,

@@ -28,6 +28,8 @@ public sealed class QuestUI : Component, IMessageHandle
 
     static QuestController Quests => QuestController.Instance;
 
+    bool IsHomePageShown => Node.GetInParents<SwipeMenuController>()?.CurrentPage is null or SwipeMenuController.INDEX_HOME;
+
     /// <summary>Nothing covers the strip.</summary>
     public static bool HandleUIComplete() =>
         !PanelQueuedManager.Instance.IsBlockUI && !PopupManager.Instance.isShowing
@@ -78,8 +80,10 @@ public sealed class QuestUI : Component, IMessageHandle
 
     public void ClaimQuest()
     {
-        if (currentQuest != null)
-            QuestClaims.Claim(currentQuest, itemDisplay.Node.Position);
+        if (currentQuest is null)
+            return;
+        QuestClaims.Claim(currentQuest, itemDisplay.Node.Position);
+        InitQuest();
     }
 
     protected override void OnEnable()
@@ -96,13 +100,11 @@ public sealed class QuestUI : Component, IMessageHandle
     protected override void OnDisable() => StopCounting();
 
     // While the quest page or popup is up, its own buttons do the claiming.
-    static IEnumerator WhenInView(Action then)
+    IEnumerator WhenInView(Action then)
     {
         yield return Wait.Until(() => IsHomePageShown && QuestPanelController.IsNull);
         then();
     }
-
-    static bool IsHomePageShown => Scene.Find<SwipeMenuController>()?.CurrentPage is null or SwipeMenuController.INDEX_HOME;
 
     void SetUpInfoQuest(Quest quest)
     {

@@ -49,6 +49,7 @@ public sealed class CollectionPopup : BasePopup<CollectionPopup>
         foreach (var (i, tab) in tabButtonStates.Index())
         {
             tab.SetState(i == currentTab);
+            tab.notify.Active = Groups[i].HasBoxToClaim();
             groupCards[i].Node.Active = i == currentTab;
         }
     }

@@ -30,7 +30,7 @@ public sealed class ContainerCollection : Component
         }
     }
 
-    public bool IsCanReceiveSmallBox() => IsCollectedFull() && !DataController.Instance.IsReceiveRewardCollection(tycard.id);
+    public bool IsCanReceiveSmallBox() => tycard.HasBoxToClaim();
 
     public int GetNumCardCollected() => tycard.GetNumCardCollected();
 

@@ -5,5 +5,8 @@ public sealed class TabButtonState : StateMachine
 {
     public Node onState = null!, offState = null!;
 
+    /// <summary>Points to a box that can be claimed on another tab.</summary>
+    public Node notify = null!;
+
     public void SetState(bool isOn) => ChangeState(isOn ? onState : offState);
 }

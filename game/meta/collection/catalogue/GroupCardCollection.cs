@@ -13,5 +13,9 @@ public sealed class GroupCardCollection
 
     public float GetFillProgress() => GetNumberTypeCardCollectedFull() / (float)typeCardCollections.Length;
 
+    public bool HasBoxToClaim() =>
+        typeCardCollections.Any(type => type.HasBoxToClaim())
+        || GetFillProgress() >= 1 && !DataController.Instance.IsReceiveRewardCollection(id);
+
     public string GetProgress() => $"{GetNumberTypeCardCollectedFull()}/{typeCardCollections.Length}";
 }

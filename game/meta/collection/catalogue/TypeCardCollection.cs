@@ -13,4 +13,6 @@ public sealed class TypeCardCollection
     public int GetNumCardCollected() => cardCollections.Count(card => DataController.Instance.IsCollectedCard(card.id));
 
     public bool IsCollectedFull() => GetNumCardCollected() == cardCollections.Length;
+
+    public bool HasBoxToClaim() => IsCollectedFull() && !DataController.Instance.IsReceiveRewardCollection(id);
 }
