@@ -3,7 +3,7 @@ namespace Honkville.Game.Meta;
 /// <summary>The album: tabs, the group's chest, and a list of rows of cards.</summary>
 public static class CollectionTemplate
 {
-    const float Width = Kit.SheetInnerWidth, CardWidth = 246;
+    const float Width = Kit.SheetInnerWidth, CardWidth = 236;
     const float TabsHeight = 116, ChestHeight = 210;
     const int BigBoxItems = 4;
 
@@ -31,7 +31,8 @@ public static class CollectionTemplate
         var tab = new TabButtonState();
         Ui.Box(width, 104,
             Kit.Tab(key, on: true, onClick, width).As(out tab.onState),
-            Kit.Tab(key, on: false, onClick, width).With(Kit.Alert(48).As(out tab.notify)).As(out tab.offState))
+            Kit.Tab(key, on: false, onClick, width)
+                .With(Kit.Alert(48).At(Anchor.TopRight, -34, -4).As(out tab.notify)).As(out tab.offState))
             .Named(name).With(tab);
         return tab;
     }
@@ -47,7 +48,7 @@ public static class CollectionTemplate
     static GroupCardContainer List()
     {
         var list = new GroupCardContainer { rowTemplate = Row };
-        Ui.Scroll(Ui.Column(14).Padded(new(0, 6, 0, 20)).As(out list.verhicleTrans)).Fill(6).Hidden().With(list);
+        Ui.Scroll(Ui.Column(4).Padded(new(0, 6, 0, 20)).As(out list.verhicleTrans)).Fill(6).Hidden().With(list);
         return list;
     }
 

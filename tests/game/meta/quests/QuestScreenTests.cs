@@ -48,7 +48,7 @@ public sealed class QuestScreenTests
         Assert.Equal((QuestCoins, RedCars, 1), (game.Data.coin, game.Quests.GetCurrentQuest()!.id, game.Quests.GetCurrentQuest()!.Count));
         Assert.Equal(opener != "", game.Sees("Tabs/QuestBadge/Alert"));
         Assert.Equal(["quest_1 start", "quest_1 done", "quest_5 start"],
-            game.SentToBackend("task_name").Select(sent => $"{sent["task_name"]} {sent["task_status"]}"));
+            game.SentToBackend("taskName").Select(sent => $"{sent["taskName"]} {sent["status"]}"));
     }
 
     [Theory]
