@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Honkville.Tools.Bench;
 using Honkville.Tools.Shots;
 
 var tools = new RootCommand("The developers' tools. Each runs the real game.")
 {
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();

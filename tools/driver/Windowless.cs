@@ -9,9 +9,11 @@ public partial class Windowless : IDisposable
     readonly List<string> expectedErrors = [];
     readonly List<LogEntry> faults = [];
     readonly DeviceFacts device;
+    readonly IDisplay? display;
 
-    public Windowless(ulong seed = 1, int framesPerSecond = 60, DeviceFacts? device = null)
+    public Windowless(ulong seed = 1, int framesPerSecond = 60, DeviceFacts? device = null, IDisplay? display = null)
     {
+        this.display = display;
         this.device = device ?? new();
         Seed = seed;
         FramesPerSecond = framesPerSecond;
@@ -42,7 +44,9 @@ public partial class Windowless : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FramesPerSecond));
+            display?.BeginFrame();
             Runtime.Step(1.0 / FramesPerSecond);
+            display?.ShowFrame();
             ThrowOnFault();
         }
     }
@@ -91,6 +95,7 @@ public partial class Windowless : IDisposable
             DataDirectory = DataDirectory,
             Clock = Clock,
             Seed = Seed,
+            HasWindow = display != null,
             Device = device,
             OpenLink = OpenedLinks.Add,
             ReadClipboard = () => Clipboard,

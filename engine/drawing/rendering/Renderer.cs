@@ -16,6 +16,9 @@ public sealed class Renderer : IDisposable
 
     public static Renderer Current => Runtime.Current.State<Renderer>();
 
+    /// <summary>The last frame went without a picture that is still being painted in the background.</summary>
+    public bool LacksPicture => rasters.MissedSomething;
+
     /// <summary>A picture on screen, or one asked for with <see cref="Prepare"/>, is still being painted in the background.</summary>
     public bool IsWaitingForArt => rasters.MissedSomething || rasters.IsBusy;
 
