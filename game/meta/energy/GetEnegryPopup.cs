@@ -103,7 +103,7 @@ public sealed class GetEnegryPopup : BasePanel
     {
         if (MainUIController.Present is not { } home)
         {
-            //WIRE PopupGameplayManager.Instance.OnButtonShop_Onclick();
+            PopupGameplayManager.Instance.OnButtonShop_Onclick();
             return;
         }
         Scene.Find<LevelPopUp>()?.Hiden();

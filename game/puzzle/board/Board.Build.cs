@@ -137,8 +137,8 @@ public sealed partial class Board
         }
         else if (!scripted)
         {
-            //PANELS PopupGameplayManager.Instance.OnButtonShowStartGame_Onclick(istut);
-            //PANELS LevelGoals.ShowOn(PopupGameplayManager.Instance.startGame, winType);
+            PopupGameplayManager.Instance.OnButtonShowStartGame_Onclick(istut);
+            LevelGoals.ShowOn(PopupGameplayManager.Instance.startGame, winType);
             if (winType == WinType.Grass)
                 Level.AddTargetNum(myMap.numberTarget);
         }

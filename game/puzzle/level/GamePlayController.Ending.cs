@@ -48,7 +48,7 @@ public sealed partial class GamePlayController
     {
         if (moveCount > 0 || isShownomoves || isWin || isLose)
             return;
-        //PANELS PopupGameplayManager.Instance.OnButtonNomove_Onclick();
+        PopupGameplayManager.Instance.OnButtonNomove_Onclick();
         isShownomoves = true;
     }
 
@@ -62,7 +62,7 @@ public sealed partial class GamePlayController
             return;
         isStartWin = isWin = true;
         ScoreController.Instance.CheckStarState();
-        //PANELS Scene.Spawn(winPanel);
+        Scene.Spawn(winPanel);
         moveControll.movenumberTxt.Text = "0";
     }
 

@@ -22,7 +22,7 @@ public sealed partial class GamePlayController
         }
         if (Data.gameData.life <= 0)
         {
-            //PANELS PopupGameplayManager.Instance.OnButtonGetEnergy_Onclick();
+            PopupGameplayManager.Instance.OnButtonGetEnergy_Onclick();
             return;
         }
         Replay1(ReplayFromSettings);

@@ -12,9 +12,8 @@ public static class LevelScene
     {
         var (board, score, bars) = (new Board(), new ScoreController(), new LoadSceneGameplay());
         var level = new GamePlayController { board = board, moveControll = new(), gameCamera = new() };
-        //PANELS level.winPanel = WinPanelTemplate.Build;
-        var popups = Ui.Group(PopupManager.Build()).With(new PopupGameplayManager());
-        var gear = new Node(); //PANELS var popups = LevelPopupsTemplate.Build(level.gameCamera, out var gear);
+        level.winPanel = WinPanelTemplate.Build;
+        var popups = LevelPopupsTemplate.Build(level.gameCamera, out var gear);
         var scene = new Node(SceneNames.Level,
             new Node("Camera").With(level.gameCamera).With(new BoardCamera(level.gameCamera, AroundBoard)),
             Ui.Canvas(Layers.Backdrop, Kit.Backdrop(Art.Level.Backdrop)),
@@ -22,7 +21,7 @@ public static class LevelScene
             LauncherTemplate.Build(level.moveControll, out board.moveTrans),
             Ui.Canvas(BoardOrder.Bars,
                 Sliding(LoadSceneGameplay.TopBar, BarTravel, TopBar(level, score, gear), out bars.topBar),
-                Kit.SafeArea(Sliding(LoadSceneGameplay.BoosterBar, -BarTravel, new Node() /*PANELS BoosterBarTemplate.Build() */, out bars.boosterBar)),
+                Kit.SafeArea(Sliding(LoadSceneGameplay.BoosterBar, -BarTravel, BoosterBarTemplate.Build(), out bars.boosterBar)),
                 TesterButtons(level).As(out level.winBtn)).With(bars),
             ScoreTemplates.Numbers(score),
             ScoreTemplates.ComboBadge(out level.comboEffect),

@@ -1,0 +1,111 @@
+using Honkville.Game.App;
+using Honkville.Game.Puzzle;
+using Honkville.Game.Services;
+
+namespace Honkville.Tests.Game.Puzzle;
+
+public sealed class LosingTests
+{
+    static readonly string[] Offers = ["FreeMoves", "WatchForMoves", "BuyMoves", "BuyExtraMoves"];
+
+    [Fact]
+    public void MovesAreFreeOnceAndThenDearerUpToTheLastStep()
+    {
+        using var game = Street.Open(Play.PlainLevel, record => record.coin = 450 + 600 + 750 + 900 + 900);
+        game.RunOutOfMoves();
+        Assert.Equal(["FreeMoves", "BuyMoves"], Shown(game));
+        game.TapAway("FreeMoves");
+        Assert.Equal(["5"], game.TextsOf("MovesLeft"));
+
+        foreach (int price in (int[])[450, 600, 750, 900, 900])
+        {
+            game.RunOutOfMoves();
+            int coins = game.Data.coin;
+            Assert.Equal(["BuyMoves", "BuyExtraMoves"], Shown(game));
+            game.TapAway("BuyMoves");
+            Assert.Equal((coins - price, 5), (game.Stored().coin, game.Moves));
+        }
+        Assert.All(game.Data.boostersData.boosters, booster => Assert.Equal(0, booster.amount));
+    }
+
+    [Fact]
+    public void TheFirstLevelNeverRunsOutOfFreeMoves()
+    {
+        using var game = Street.Open(1);
+        for (int time = 0; time < 6; time++)
+        {
+            game.RunOutOfMoves();
+            game.TapAway("FreeMoves");
+            Assert.Equal(5, game.Moves);
+        }
+    }
+
+    [Fact]
+    public void TheOfferOutlastsAMissingVideoAndAShortPurse()
+    {
+        using var game = Street.Open(30, record => record.coin = 649);
+        Prefs.SetInt(PrefKeys.HasHadFreeMoves, 1);
+        game.RunOutOfMoves();
+        Assert.Equal(["WatchForMoves", "BuyMoves"], Shown(game));
+        game.Tap("WatchForMoves");
+        game.TapAway("Notice/OK");
+        game.WithAds().Tap("WatchForMoves");
+        game.WatchAd();
+        Assert.Equal(2, game.Moves);
+
+        game.RunOutOfMoves();
+        game.Tap("BuyExtraMoves");
+        game.TapAway("ShopPopup/Close");
+        Assert.Equal((649, 0), (game.Data.coin, game.Moves));
+
+        NoMovesPopup.Instance.IncreaseGold(default, 1).Forget();
+        game.Run(0.6f);
+        Assert.Contains("650", game.TextsOf("NoMoves"));
+        game.TapAway("BuyExtraMoves");
+        Assert.Equal((0, 5), (game.Stored().coin, game.Moves));
+        Assert.Equal(["1", "1"], [.. game.TextsOf("RainBow/Usable"), .. game.TextsOf("TowTruck/Usable")]);
+    }
+
+    [Fact]
+    public void ARemotePriceTableThatIsTooShortGivesWayToTheBuiltInOne()
+    {
+        using var game = new Play().Saved(Play.PlainLevel);
+        StandIns.Cloud.RemoteConfig.Publish("buy_move_data", """{"listLeft":[{"coinValue":1}]}""");
+        game.ExpectError("buy_move_data");
+        game.Open().StartLevel(seed: 1).RunOutOfMoves();
+        Assert.Equal(["300"], game.TextsOf("BuyMoves"));
+    }
+
+    [Fact]
+    public void ALossEndsTheStreakAndARetryCostsOneEnergyAndResetsThePrice()
+    {
+        using var game = Street.Open(Play.PlainLevel, record => record.countOfWinStreak = 7);
+        game.RunOutOfMoves();
+        game.TapAway("FreeMoves");
+        game.Lose();
+        game.Controller.CheckCarsCanMove();
+        game.Run(3);
+        Assert.False(game.Sees("NoMoves"));
+        Assert.Contains($"{game.Controller.completedTargetNum}/{game.Controller.targetNum}", game.TextsOf("LosePanel"));
+
+        game.LeaveBy("LosePanel/Retry");
+        var stored = game.Stored();
+        Assert.Equal((0, 1, 4), (stored.countOfWinStreak, stored.countOfFirstWin, stored.life));
+        game.RunOutOfMoves();
+        Assert.Equal(["300"], game.TextsOf("BuyMoves"));
+    }
+
+    [Fact]
+    public void WithoutEnergyARetryOffersARefillAndHomeIsStillThere()
+    {
+        using var game = Street.Open(Play.PlainLevel);
+        (game.Data.life, game.Data.freeEnrgyTimeStamp) = (0, DataController.ConvertToUnixTime(Time.Now));
+        game.Lose();
+        game.Tap("LosePanel/Retry");
+        game.TapAway("GetEnergy/Close");
+        game.LeaveBy("LosePanel/Home");
+        Assert.Equal((SceneNames.Home, 0), (game.SceneName, game.Data.life));
+    }
+
+    static List<string> Shown(Play game) => [.. Offers.Where(game.Sees)];
+}

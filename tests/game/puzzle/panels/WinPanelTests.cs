@@ -1,0 +1,109 @@
+using Honkville.Game.App;
+using Honkville.Game.Puzzle;
+using Honkville.Game.Story;
+
+namespace Honkville.Tests.Game.Puzzle;
+
+public sealed class WinPanelTests
+{
+    [Theory]
+    [InlineData(0, 0, 0, null)]
+    [InlineData(0, 3, 60, "3 3")]
+    [InlineData(2, 3, 30, "1 3")]
+    [InlineData(2, 2, 0, null)]
+    [InlineData(3, 1, 0, null)]
+    public void OnlyNewStarsArePaidFor(int before, int now, int coins, string? message)
+    {
+        var map = BoardSketch.Read(". . r r #\n. . . . .\n. . . . .");
+        using var game = Play.Level(map, arrange: record => record.lsStars[Play.PlainLevel - 1] = before);
+        var news = Street.Overhear(CarMessageType.OnReceiveStar);
+        int balance = StoryBehaviour.GetHammer().Amount;
+        game.Win();
+        ScoreController.Instance.totalStars = now;
+        game.AwaitWinButtons();
+        game.Restart(crash: true);
+
+        Assert.Equal(message, news.SingleOrDefault());
+        Assert.Equal((Math.Max(before, now), coins), (game.Data.lsStars[Play.PlainLevel - 1], game.Data.coin));
+        Assert.Equal(balance + Math.Max(0, now - before), StoryBehaviour.GetHammer().Amount);
+    }
+
+    [Theory]
+    [InlineData(3, SceneNames.Level, PrefKeys.ShowRemoveAds)]
+    [InlineData(5, SceneNames.Home, null)]
+    [InlineData(11, SceneNames.Home, PrefKeys.CanShowStarterPack)]
+    [InlineData(210, SceneNames.Home, null)]
+    public void AWinIsSavedAndLeadsOn(int level, string scene, string? flag)
+    {
+        using var game = Street.Open(level, record => (record.countOfWinStreak, record.countOfFirstWin) = (4, 2));
+        var wins = Street.Overhear(CarMessageType.OnWinLevel);
+        game.Win();
+        Assert.False(game.Sees("WinPanel/Retry"));
+        game.AwaitWinButtons();
+
+        var stored = game.Stored();
+        Assert.Equal((level + 1, 6, game.Score), (stored.currentLevel, stored.life, stored.lsHightesScore[level - 1]));
+        Assert.Equal(level == DataController.MAX_LEVEL, stored.layoutLevel >= DataController.MIN_RAMDOM_LEVEL);
+        Assert.Equal(("5", 0), (wins.Single(), game.Data.countOfFirstWin));
+
+        game.Tap("WinPanel/Next");
+        Assert.True(flag is null || Prefs.GetInt(flag) == 1);
+        game.AwaitScene(scene);
+        Assert.False(game.Sees("WinPanel"));
+    }
+
+    [Fact]
+    public void AGoodScoreTakesItsPlaceOnTheLeaderboard()
+    {
+        using var game = Street.Open(12, record => record.playerInfo.name = "Ada L", moves: 99);
+        game.Win();
+        game.AwaitWinButtons();
+        Assert.Equal(["1", $"Ada L {game.Score}", "2"], game.TextsOf("Leaderboard")[..3]);
+        Assert.Equal(RankData.PlayerId, game.Stored().lsRankData.leaderboards[11].userid[0]);
+    }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(600, 6)]
+    public void ARetryPlaysTheSameLevelAgain(int unlimitedSeconds, int energyLeft)
+    {
+        using var game = Street.Open(12);
+        game.Data.timeOfUnlimited = unlimitedSeconds;
+        game.Win();
+        game.LeaveBy("WinPanel/Retry");
+        Assert.Equal((SceneNames.Level, 12, energyLeft), (game.SceneName, game.Stored().currentLevel, game.Stored().life));
+    }
+
+    [Theory]
+    [InlineData(10, 100, 1)]
+    [InlineData(11, 60, 2)]
+    public void TheGiftIsPaidOnceForAFinishedVideo(int level, int coins, int items)
+    {
+        using var game = Street.Open(level, record => record.lsStars[level - 1] = 3).WithAds();
+        game.Win();
+        game.Tap("WinPanel/Gift");
+        game.WatchAd();
+        game.RunUntil(() => game.CanTap("RewardBox/Claim"));
+        Assert.Equal((coins, items), (game.Stored().coin, game.All("RewardBox/Reward").Count()));
+
+        game.TapAway("RewardBox/Claim");
+        game.AwaitWinButtons();
+        Assert.False(game.Sees("WinPanel/Gift"));
+    }
+
+    [Theory]
+    [InlineData(15, 0, 0, 0, 0)]
+    [InlineData(16, 0, 60, 0, 0)]
+    [InlineData(16, 0, 0, 110, 0)]
+    [InlineData(16, 250, 0, 300, 7200)]
+    public void ThePiggyBankKeepsItsBonusHoweverSoonThePlayerLeaves(int level, int before, int pause, int after, int offerSeconds)
+    {
+        using var game = Street.Open(level);
+        (game.Data.pbCoin, game.Data.timeNextPb, game.Data.pbTimeDuration) = (before, pause, 0);
+        game.Win();
+        game.AwaitWinButtons();
+        Assert.Equal(after > before, game.Sees("PiggyDeposit"));
+        Assert.Equal((after, offerSeconds), (game.Stored().pbCoin, game.Stored().pbTimeDuration));
+        game.RunUntil(() => game.Sees("Leaderboard"), withinSeconds: 3);
+    }
+}
