@@ -22,7 +22,8 @@ public abstract class StoryBehaviour : Component
     public static StoryDataConfig CurrentChapter => storyConfig.StoryConfig.storyDataConfigs[storyData.indexCurrentStory];
 
     /// <summary>The star balance. Change its amount, then <see cref="SaveData"/>.</summary>
-    public static IStoryCollectible GetHammer() => storyCollectibles.GetCollectibleById((int)CollectibleType.Hammer, StartingStars);
+    public static IStoryCollectible GetHammer() =>
+        storyCollectibles.GetCollectibleById((int)CollectibleType.Hammer, StartingStars);
 
     public static void SaveData(object? invoker) => storyDataManager.SaveData(invoker);
 

@@ -3,7 +3,7 @@ using Honkville.Game.Story.Example;
 
 namespace Honkville.Game.Story;
 
-/// <summary>Puts the story into the home scene: the town behind the home screen, the story screen, and the ways between them.</summary>
+/// <summary>Puts the story into the home scene: the town behind it, the story screen, and the ways in and out.</summary>
 public static class StoryTemplate
 {
     /// <param name="screens">The home scene's machine, which gains the story screen as a state.</param>
@@ -21,7 +21,8 @@ public static class StoryTemplate
 
         (button.stateStory, button.loadNewStory) = (screen, loader.LoadNewStory);
         home.With(new DisplayAnimRewardWinStory(ChestTemplate.Build));
-        loader.notEnoughHammersPopup = new(() => StoryPopupTemplates.NotEnoughStars(onClose: unlocks.HandleAnimIn)) { onContinue = GoHome };
+        loader.notEnoughHammersPopup =
+            new(() => StoryPopupTemplates.NotEnoughStars(onClose: unlocks.HandleAnimIn)) { onContinue = GoHome };
         loader.winStoryPopup = new(StoryPopupTemplates.Win) { closeWinPopup = GoHome };
 
         return new Node("StoryMode",
@@ -38,5 +39,6 @@ public static class StoryTemplate
         }
     }
 
-    static bool IsHomeCovered() => !StoryBehaviour.storyData.doneIntro || PanelQueuedManager.Instance.IsBlockUI || LoadScene.Instance.IsSwitching;
+    static bool IsHomeCovered() =>
+        !StoryBehaviour.storyData.doneIntro || PanelQueuedManager.Instance.IsBlockUI || LoadScene.Instance.IsSwitching;
 }

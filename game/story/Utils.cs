@@ -17,7 +17,8 @@ public static class Utils
 
     /// <summary>Moves a node along a cubic curve until it is nearly at the end.</summary>
     /// <param name="speed">Whole curves a second, in game time.</param>
-    public static IEnumerator FlyAlong(Node node, Vector2 start, Vector2 first, Vector2 second, Vector2 end, float speed, Action<float>? onStep = null)
+    public static IEnumerator FlyAlong(
+        Node node, Vector2 start, Vector2 first, Vector2 second, Vector2 end, float speed, Action<float>? onStep = null)
     {
         node.Position = start;
         for (float t = 0; t < 1 && Vector2.Distance(node.Position, end) >= ArrivalDistance;)
@@ -37,5 +38,6 @@ public static class Utils
         return view.Content.AnchoredPosition with { Y = Math.Clamp(down, 0, view.Range) };
     }
 
-    public static void SnapTo(ScrollView view, Node target) => view.Content.AnchoredPosition = GetAnchoredPositionSnapMove(view, target);
+    public static void SnapTo(ScrollView view, Node target) =>
+        view.Content.AnchoredPosition = GetAnchoredPositionSnapMove(view, target);
 }

@@ -15,7 +15,8 @@ public sealed partial class Play
     public List<Repair> OfferedSpots => [.. Here(() => Scene.FindAll<Repair>()).Where(spot => CanTap(spot.tfButtonRepair))];
 
     /// <summary>At home in a chapter, counted from 1, with its first spots repaired and its opening dialogue heard.</summary>
-    public static Play InChapter(int chapter, int repaired = 0, int stars = 50, int level = 6, Action<StoryData>? arrange = null) =>
+    public static Play InChapter(
+        int chapter, int repaired = 0, int stars = 50, int level = 6, Action<StoryData>? arrange = null) =>
         new Play().Saved(level).SavedStory(stars, story =>
         {
             story.indexCurrentStory = chapter - 1;
@@ -66,7 +67,7 @@ public sealed partial class Play
         AwaitStory();
     }
 
-    /// <summary>A new player's first visit home: the cutscene, the way to the story, the first repair, and a look at the second.</summary>
+    /// <summary>A new player's first visit home: the cutscene, the first repair, and a tap on the second.</summary>
     public void PlayStoryOpening()
     {
         Tap("Cutscene/Skip");

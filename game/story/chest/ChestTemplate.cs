@@ -13,7 +13,8 @@ static class ChestTemplate
 
     public static Node Build()
     {
-        var chest = new AnimRewardWinStory { inforItems = [.. Enumerable.Range(0, Slots).Select(_ => new InforItem { duraction = 0.55f })] };
+        var chest = new AnimRewardWinStory { inforItems = [.. Enumerable.Range(0, Slots)
+            .Select(_ => new InforItem { duraction = 0.55f })] };
         var skeleton = chest.ske = new Skeleton(Rigs.Chests.Chest) { RealTime = true }.SetSkin("gold");
         var rest = Ui.Group().At(0, ChestY);
         var (tapOpen, open, tapClaim) = (new TapOpen(chest) { tfPoint = rest }, new OpenChest(chest, rest), new TapClaim(chest));
@@ -21,11 +22,14 @@ static class ChestTemplate
         chest.completeReceive = relay.OnPlayCurrentEvent;
 
         var states = Ui.Layer(
-            Ui.Layer(Kit.Ribbon("story_chest", Tone.Purple).At(0, 480).PoppingIn().As(out tapOpen.txtName), Prompt("story_tap_open").As(out tapOpen.txtTap))
+            Ui.Layer(Kit.Ribbon("story_chest", Tone.Purple).At(0, 480).PoppingIn()
+                .As(out tapOpen.txtName), Prompt("story_tap_open").As(out tapOpen.txtTap))
                 .Named("Open").OnClick(tapOpen.OnTapToOpen).As(out chest.stateTapOpen).With(tapOpen)
-                .With(new SkeletonAnimationController(skeleton, new("drop") { OnComplete = tapOpen.OnCompleteDrop }, new("ready") { loop = true })),
+                .With(new SkeletonAnimationController(
+                    skeleton, new("drop") { OnComplete = tapOpen.OnCompleteDrop }, new("ready") { loop = true })),
             Ui.Layer().As(out chest.stateOpenChest).With(open)
-                .With(new SkeletonAnimationController(skeleton, new("open") { eventName = "open", OnEvent = open.OnOpenChest }, new("opened") { loop = true })),
+                .With(new SkeletonAnimationController(
+                    skeleton, new("open") { eventName = "open", OnEvent = open.OnOpenChest }, new("opened") { loop = true })),
             Ui.Layer(Kit.Ribbon("story_chest_yours", Tone.Purple).At(0, 600).PoppingIn(), Prompt("story_tap_claim"))
                 .Named("Claim").OnClick(tapClaim.OnTapToClaim).As(out chest.stateTapCalaim).With(tapClaim));
 
@@ -38,7 +42,8 @@ static class ChestTemplate
             .Named("StoryChest").Hidden().With(relay).With(chest);
     }
 
-    static Node Prompt(string key) => Ui.Text(key, Lettering.On(Tone.Purple, Lettering.Heading)).NoWiderThan(960).At(0, -640).Breathing(0.06f, 1.2f);
+    static Node Prompt(string key) =>
+        Ui.Text(key, Lettering.On(Tone.Purple, Lettering.Heading)).NoWiderThan(960).At(0, -640).Breathing(0.06f, 1.2f);
 
     static Node Slot(InforItem slot) =>
         Ui.Box(194, 194,

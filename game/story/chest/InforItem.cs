@@ -20,7 +20,8 @@ public sealed class InforItem : ChestBehaviour
 
     /// <summary>"x3"; for unlimited energy "45m", or the whole hours as "1h".</summary>
     public static string AmountText(RewardCompleteStory reward) =>
-        reward.id.AmountText(reward is { id: ItemReward.Energy, amount: >= MinutesPerHour } ? reward.amount / MinutesPerHour * MinutesPerHour : reward.amount);
+        reward.id.AmountText(reward is { id: ItemReward.Energy, amount: >= MinutesPerHour }
+            ? reward.amount / MinutesPerHour * MinutesPerHour : reward.amount);
 
     public void Init(RewardCompleteStory reward, Sprite? icon)
     {
@@ -53,7 +54,8 @@ public sealed class InforItem : ChestBehaviour
             home.IncreaseItem(Node.Position, reward.amount, reward.id - ItemReward.Rainbow, Source);
     }
 
-    protected override void OnEnable() => (rtfIcon.AnchoredPosition, effect.Active, txtAmount.Node.Active) = (Vector2.Zero, false, false);
+    protected override void OnEnable() =>
+        (rtfIcon.AnchoredPosition, effect.Active, txtAmount.Node.Active) = (Vector2.Zero, false, false);
 
     protected override void OnDisable() => (reward, imgIcon.Sprite) = (null, null);
 }

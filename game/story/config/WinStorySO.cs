@@ -7,7 +7,8 @@ public sealed class WinStorySO
 
     public static WinStorySO Load() => Resources.Load<WinStorySO>("Stories/WinStorySO");
 
-    public Sprite? GetSprite(int id) => Array.Find(storySprites, entry => (int)entry.id == id) is { } found ? Sprite.Named(found.iconWin) : null;
+    public Sprite? GetSprite(int id) =>
+        Array.Find(storySprites, entry => (int)entry.id == id) is { } found ? Sprite.Named(found.iconWin) : null;
 
     public sealed class StorySprite
     {

@@ -51,7 +51,8 @@ public sealed class ConversationPeople(LocalConversation side) : StoryBehaviour
 
     public void OnCompleteOut() => Node.Active = false;
 
-    protected override void OnDisable() => (currentConversation, iconPeople.Sprite, txtName.Text, txtContent.Text) = (new(), null, "", "");
+    protected override void OnDisable() =>
+        (currentConversation, iconPeople.Sprite, txtName.Text, txtContent.Text) = (new(), null, "", "");
 
     // Counted by the clock, so that a line ends with its voice even when a letter takes less than a frame.
     IEnumerator Type(string text, AudioClip? voice)

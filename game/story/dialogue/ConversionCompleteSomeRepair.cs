@@ -8,5 +8,6 @@ public sealed class ConversionCompleteSomeRepair
 
     public Conversation[] conversations = [];
 
-    public bool Follows(int amountDoneRepair) => conversations.Length > 0 && amountComplete != 0 && amountDoneRepair % amountComplete == 0;
+    public bool Follows(int amountDoneRepair) =>
+        conversations.Length > 0 && amountComplete != 0 && amountDoneRepair % amountComplete == 0;
 }

@@ -10,7 +10,8 @@ static class CutsceneTemplate
 
         var plate = Kit.Plate(960, 200, Ui.Label(out var caption, Lettering.Body with { Size = 48 }).Fill(new(50, 24, 50, 32)))
             .At(Anchor.Bottom, 0, 130).Faded(0);
-        var captions = new Animator(new Clip(Kit.Appear).Alpha(plate, (0, 0), (0.2f, 1)).Y(plate, (0, -40), (0.35f, 0, Ease.OutBack)));
+        var captions =
+            new Animator(new Clip(Kit.Appear).Alpha(plate, (0, 0), (0.2f, 1)).Y(plate, (0, -40), (0.35f, 0, Ease.OutBack)));
         var film = Ui.Skeleton(rig).As(out Skeleton skeleton);
         var intro = new IntroStory(skeleton);
         var entry = skeleton.Play(layout.animation).OnComplete(intro.OnComplete);
@@ -23,7 +24,8 @@ static class CutsceneTemplate
             });
         }
 
-        return Ui.Canvas(StoryLayers.Cutscene, Ui.Layer().Blocking(), film, Kit.SafeArea(plate, DialogueTemplate.SkipButton(intro.OnSkip).Pin(Anchor.TopRight, -30, -36)))
+        return Ui.Canvas(StoryLayers.Cutscene, Ui.Layer()
+            .Blocking(), film, Kit.SafeArea(plate, DialogueTemplate.SkipButton(intro.OnSkip).Pin(Anchor.TopRight, -30, -36)))
             .Named("Cutscene").With(captions).With(intro);
     }
 }

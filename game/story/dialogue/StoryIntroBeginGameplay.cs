@@ -22,7 +22,8 @@ public sealed class StoryIntroBeginGameplay : StoryBehaviour
 
     /// <summary>The opening dialogue or, once that is done, the ending.</summary>
     public void OnOpen(ScriptableConversation dataConversation, Action completeFinish) =>
-        Open(storyData.doneIntroBeginGameplay ? dataConversation.conversationsEndGame : dataConversation.conversations, completeFinish);
+        Open(storyData.doneIntroBeginGameplay
+            ? dataConversation.conversationsEndGame : dataConversation.conversations, completeFinish);
 
     /// <summary>The dialogue between repairs, if one follows this many.</summary>
     public void OnOpen(ScriptableConversation dataConversation, int amountComplete, Action unsuccessful, Action completeFinish)
@@ -147,7 +148,8 @@ public sealed class StoryIntroBeginGameplay : StoryBehaviour
     /// <summary>The speaker leaves, unless the next line is theirs too.</summary>
     void LeaveUnlessNext()
     {
-        if (current is { Node.Active: true } && current.idPeople != (currentConversion.ElementAtOrDefault(index)?.idPeople ?? Nobody))
+        if (current is { Node.Active: true }
+            && current.idPeople != (currentConversion.ElementAtOrDefault(index)?.idPeople ?? Nobody))
             current.OnOutDisplay();
         current = null;
     }

@@ -73,7 +73,8 @@ public sealed class ButtonPlayStory : StoryBehaviour
         txtDoneRepair.Text = $"{done}/{spots.Count}";
         progressBar.Evaluate(done / (float)spots.Count);
 
-        var requestValueRepairs = spots.Index().Where(spot => !spot.Item).Select(spot => storyConfig.GetAmountStory(storyData.indexCurrentStory, spot.Index));
+        var requestValueRepairs = spots.Index().Where(spot => !spot.Item)
+            .Select(spot => storyConfig.GetAmountStory(storyData.indexCurrentStory, spot.Index));
         int affordable = CountAffordable([.. requestValueRepairs], GetHammer().Amount);
         (txtAmountCanRepair.Text, notify.Active) = ($"{affordable}", affordable > 0);
     }

@@ -23,7 +23,8 @@ public sealed class ListStoryPopup : StoryBehaviour
     bool IsLastChapter => beforeIndexStory == nextIndexStory;
 
     /// <summary>With this card at the top of the view, the chapter to start is in the middle.</summary>
-    InforStoryPopupBase Horizon => IsLastChapter ? storyComingSoon : listInfor[Math.Min(nextIndexStory + 1, listInfor.Length - 1)];
+    InforStoryPopupBase Horizon =>
+        IsLastChapter ? storyComingSoon : listInfor[Math.Min(nextIndexStory + 1, listInfor.Length - 1)];
 
     /// <summary>The first chapter ends up at the bottom, and the coming-soon card at the top.</summary>
     public void SpawnElement()
@@ -35,7 +36,8 @@ public sealed class ListStoryPopup : StoryBehaviour
         {
             var card = Scene.Spawn<InforStoryPopupBase>(inforStoryPopupsTemplate, storyComingSoon.Node.Parent);
             card.OnNormalSetUp(index, looks.GetInfo((int)chapter.id));
-            (card.startHelp, card.comleteHelp, card.loadNewStory, card.Node.SiblingIndex) = (startHelp, completeHelp, loadNewStory, 0);
+            (card.startHelp, card.comleteHelp, card.loadNewStory, card.Node.SiblingIndex) =
+                (startHelp, completeHelp, loadNewStory, 0);
             return card;
         })];
         storyComingSoon.OnNormalSetUp(listInfor.Length, looks.GetInfo((int)IDScene.ComingSoon));

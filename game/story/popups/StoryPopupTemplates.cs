@@ -9,7 +9,8 @@ static class StoryPopupTemplates
     public static Node AsStoryPopup(this Node overlay, PopupMenu popup)
     {
         var look = overlay.Require<Animator>();
-        var hide = new Clip(PopupMenu.PopupHide).Event(0, () => look.Play(Kit.Disappear)).Event(BasePanel.HideSeconds, popup.DisableRoutine);
+        var hide = new Clip(PopupMenu.PopupHide).Event(0, () => look.Play(Kit.Disappear))
+            .Event(BasePanel.HideSeconds, popup.DisableRoutine);
         return overlay.Hidden().With(new Animator(hide) { RealTime = true }, out popup.animator).With(popup);
     }
 
@@ -39,7 +40,8 @@ static class StoryPopupTemplates
         var window = Kit.Panel(Kit.Ribbon("story_chapter_done"), onClose: null,
             Ui.Box(0, 170, [.. stars]),
             Kit.Showcase(Ui.Image(null, 460).As(out win.imgIconWin).Breathing(), size: 820),
-            Ui.Column(0, Ui.Label(out var number, Lettering.Caption), Ui.Label(out var place, Lettering.Ink(Lettering.Heading)).NoWiderThan(Kit.PanelInnerWidth)),
+            Ui.Column(0, Ui.Label(out var number, Lettering.Caption), Ui.Label(out var place, Lettering.Ink(Lettering.Heading))
+                .NoWiderThan(Kit.PanelInnerWidth)),
             Kit.Button("txt_continue", Tone.Green, popup.Close).Named("Continue"));
 
         var entrance = new Clip(Kit.Appear).Event(0, () => SoundController.Play(FXSound.FX_Win));
@@ -48,7 +50,8 @@ static class StoryPopupTemplates
             float start = 0.35f + 0.16f * i;
             entrance.Scale(star, (start, 0), (start + 0.3f, 1, Ease.OutBack)).Event(start + 0.1f, win.OnDisplayEffect);
         }
-        window.With(new Animator(entrance) { DefaultState = Kit.Appear, RealTime = true }).With(win).With(new ChapterHeading(number, place));
+        window.With(new Animator(entrance) { DefaultState = Kit.Appear, RealTime = true })
+            .With(win).With(new ChapterHeading(number, place));
         return Kit.Overlay(window).With(Effects.Playing(Effects.Confetti).At(Anchor.Top)).Named("ChapterWin").AsStoryPopup(popup);
     }
 

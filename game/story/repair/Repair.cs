@@ -82,7 +82,8 @@ public class Repair : BaseRepair
         VyrnController.Instance.SpendResource(nameof(ResourceName.Star), SpendDetail, valueResource, "");
         PellamController.Instance.SpendResource(SpendDetail, "star", "star", "meta");
         storyData.doneRepairs[indexItem] = true;
-        onDisplayEffectToRepair?.Invoke(valueResource, tfButtonRepair.Position, CompleteCallBackEffectFlyToRepair, OnCompleteFinishEffectFlyToRepair);
+        onDisplayEffectToRepair?.Invoke(
+            valueResource, tfButtonRepair.Position, CompleteCallBackEffectFlyToRepair, OnCompleteFinishEffectFlyToRepair);
         SaveData(this);
     }
 

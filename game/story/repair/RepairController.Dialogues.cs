@@ -11,9 +11,11 @@ public sealed partial class RepairController
     Node? Grandparent => Node.Parent?.Parent;
 
     StoryIntroBeginGameplay? Player =>
-        introBeginGameplay is null ? null : introGameplay ??= Scene.Spawn<StoryIntroBeginGameplay>(introBeginGameplay, Grandparent);
+        introBeginGameplay is null
+            ? null : introGameplay ??= Scene.Spawn<StoryIntroBeginGameplay>(introBeginGameplay, Grandparent);
 
-    public void OnIntroStory(Action? completeIntro) => Scene.Spawn<IntroStory>(introBeginStory!, Grandparent).OnSetUp(completeIntro);
+    public void OnIntroStory(Action? completeIntro) =>
+        Scene.Spawn<IntroStory>(introBeginStory!, Grandparent).OnSetUp(completeIntro);
 
     public void OnIntroBeginGameplay(Action completeFinish)
     {

@@ -24,7 +24,8 @@ public sealed partial class RepairController : StoryBehaviour
     public void OnSetUpRepair()
     {
         var stored = storyData.doneRepairs;
-        storyData.doneRepairs = [.. repairs.Select((_, index) => index < stored.Count ? stored[index] : storyData.CurrentStory.IsOver)];
+        storyData.doneRepairs =
+            [.. repairs.Select((_, index) => index < stored.Count ? stored[index] : storyData.CurrentStory.IsOver)];
         foreach (var (index, spot) in repairs.Index())
             spot.OnNewSetUpInHome(index, storyData.doneRepairs[index]);
         SaveData(this);

@@ -16,7 +16,8 @@ public sealed class TutorialController : Singleton<TutorialController>, IStoryTu
     public void OnChangeTutClickButtonStory(Action? unsuccessfulDisplay) =>
         Show(tutClickBtnStory, DoneTutClickStory, unsuccessfulDisplay);
 
-    public void OnChangeTutFirstRepair(Action? unsuccessfulDisplay) => Show(tutFirstRepair, DoneTutFirstRepair, unsuccessfulDisplay);
+    public void OnChangeTutFirstRepair(Action? unsuccessfulDisplay) =>
+        Show(tutFirstRepair, DoneTutFirstRepair, unsuccessfulDisplay);
 
     protected override void Start() => OnChangeTutClickButtonStory(OnChangeDefault);
 

@@ -1,6 +1,6 @@
 namespace Honkville.Game.Story;
 
-/// <summary>A chapter as its file under resources/Stories/ stages it. Places are design pixels from the screen's centre.</summary>
+/// <summary>A chapter as its file under resources/Stories/ stages it, in design pixels from the screen's centre.</summary>
 public sealed class ChapterLayout
 {
     public IDScene id;

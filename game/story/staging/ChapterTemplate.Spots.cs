@@ -20,7 +20,8 @@ sealed partial class ChapterTemplate
             Old: new Node("Old", broken).With([.. spot.old[1..].Select(piece => Picture(piece, spot.order))]),
             New: new Node("New", [.. spot.@new.Where(piece => !piece.bigFire).Select(piece => Picture(piece, spot.order))]),
             Offer: Offer(spot, repair, broken.Require<SpriteRenderer>()),
-            Cloud: Cloud(spot, repair, bounds.Transformed(Matrix3x2.CreateScale(broken.Scale) * Matrix3x2.CreateTranslation(broken.AnchoredPosition))));
+            Cloud: Cloud(spot, repair,
+                bounds.Transformed(Matrix3x2.CreateScale(broken.Scale) * Matrix3x2.CreateTranslation(broken.AnchoredPosition))));
         var node = new Node(spot.name, parts.Old, parts.New, parts.Offer, parts.Cloud).At(spot.x, spot.y).With(repair);
 
         repair.displayRepairConditions = [.. spot.displayRepairConditions.Select(index => chapter.repairs[index])];
@@ -55,13 +56,15 @@ sealed partial class ChapterTemplate
             Kit.Icon(Art.Icons.Star, 60).At(-27, 2),
             Ui.Label(out repair.txtPrice, Lettering.Ink(50)).NoWiderThan(54).At(32, 2));
         var bubble = Ui.Box(150, 130,
-                Ui.Group(face.With(new AnimScale { scale = 1.12f, duraction = 0.07f }, out repair.animScale)).Bobbing(height: 6, period: 1.9f),
+                Ui.Group(face.With(new AnimScale { scale = 1.12f, duraction = 0.07f }, out repair.animScale))
+                    .Bobbing(height: 6, period: 1.9f),
                 Effects.Ready(Effects.Twinkle with { Area = new(190, 130), Size = (28, 50) }, out repair.effectOfButton),
                 Effects.Ready(Effects.Sparkle with { Burst = 6 }, out repair.effectHammerForRepair))
             .Named("Bubble").With(new InputRepairWithCollider { OnClick = repair.OnUnlock, scale = 1.1f });
         var outline = new DisplayOutlineRepair { objectOutlines = [new(broken) { outlineBaseWidth = 0.045f }] };
 
-        return new Node("Offer", bubble.As(out repair.tfButtonRepair), Kit.Hand().At(34, -26).Ordered(StoryLayers.Hand).As(out repair.tfHand))
+        return new Node("Offer", bubble.As(out repair.tfButtonRepair), Kit.Hand()
+            .At(34, -26).Ordered(StoryLayers.Hand).As(out repair.tfHand))
             .Ordered(StoryLayers.Bubbles).With(outline).Do(offer => offer.AnchoredPosition = spot.OffsetTo(spot.bubble));
     }
 
@@ -74,16 +77,19 @@ sealed partial class ChapterTemplate
     {
         var fire = repair.effectFire = new EffectFire();
         var (from, to) = (spot.OffsetTo(spot.fire.from), spot.OffsetTo(spot.fire.to));
-        var flames = Ui.Group([.. spot.@new.Where(piece => piece.bigFire).Select(piece => Picture(piece, spot.order))]).At(-to.X, -to.Y);
+        var flames = Ui.Group([.. spot.@new.Where(piece => piece.bigFire).Select(piece => Picture(piece, spot.order))])
+            .At(-to.X, -to.Y);
         parts.New.With(new Node("BigFire", flames).At(to.X, to.Y).As(out fire.pointBigFire));
         repairedLooks[^1] = fire.pointBigFire;
 
-        var embers = Effects.Twinkle with { Rate = 22, Area = new(50), Life = (0.3f, 0.6f), Colors = [Tone.Orange.Base, Tone.Yellow.Base], Trails = true };
+        var embers = Effects.Twinkle with { Rate = 22, Area = new(50), Life = (0.3f, 0.6f),
+            Colors = [Tone.Orange.Base, Tone.Yellow.Base], Trails = true };
         repair.Node.With(
             Ui.Skeleton(Rigs.Story.Effects.Fire).At(from.X, from.Y).Ordered(StoryLayers.Effects).Hidden().As(out fire.skeFire)
                 .With(Effects.Playing(embers).As(out fire.effectSmallFire))
                 .Sequenced(
-                    new("start") { timeScaleAnim = MatchPace, eventName = "fire", OnEvent = fire.OnDisplayFire, OnComplete = fire.OnCompleteStartAnim },
+                    new("start") { timeScaleAnim = MatchPace, eventName = "fire",
+                        OnEvent = fire.OnDisplayFire, OnComplete = fire.OnCompleteStartAnim },
                     new("idle") { loop = true })
                 .With(fire));
         return null;

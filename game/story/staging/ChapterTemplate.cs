@@ -12,7 +12,8 @@ sealed partial class ChapterTemplate
     ChapterTemplate(ChapterLayout layout)
     {
         this.layout = layout;
-        orders = [.. layout.Pieces.Select(piece => piece.order ?? 0).Concat(layout.repairs.Select(spot => spot.order)).Distinct().Order()];
+        orders = [.. layout.Pieces.Select(piece => piece.order ?? 0)
+            .Concat(layout.repairs.Select(spot => spot.order)).Distinct().Order()];
         chapter = new()
         {
             id = layout.id,
@@ -61,7 +62,8 @@ sealed partial class ChapterTemplate
     Node Character(CharacterLayout who)
     {
         Node Pose(string animation, Action<TrackEntry>? then = null) =>
-            Ui.Skeleton(Rig.Named(who.rig)).Named(animation).Sequenced(new TrackEntryParam(animation) { loop = then is null, OnComplete = then });
+            Ui.Skeleton(Rig.Named(who.rig)).Named(animation)
+                .Sequenced(new TrackEntryParam(animation) { loop = then is null, OnComplete = then });
 
         var figure = new Node("Character",
             Pose("cold").As(out character.cold),

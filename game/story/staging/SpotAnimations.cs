@@ -18,7 +18,8 @@ static class SpotAnimations
         Clip Reveal(string state, float length) => new Clip(state)
             .Value(repaired => Show(parts, repaired, bubble: false, tappable: false), (Swap - Blend, 0), (Swap + Blend, 1))
             .Value(squash => Squash(parts.Old, squash), (0, 0), (0.12f, 0.06f), (0.24f, -0.04f), (0.36f, 0.07f), (Swap, 0))
-            .Value(squash => Squash(parts.New, squash), (Swap, 0.16f), (0.8f, 0.16f), (Cleared, -0.09f, Ease.OutQuad), (1.25f, 0.04f), (1.45f, 0))
+            .Value(squash => Squash(parts.New, squash), (Swap, 0.16f), (0.8f, 0.16f),
+                (Cleared, -0.09f, Ease.OutQuad), (1.25f, 0.04f), (1.45f, 0))
             .Event(0, () => SoundController.Play(Sounds.Story.Repaired))
             .Event(Cleared, () => Effects.PlayAt(Glints, parts.Cloud.Position, StoryLayers.Effects))
             .Event(Cleared, celebrate ?? (() => { }))
@@ -42,7 +43,8 @@ static class SpotAnimations
             Reveal(SpotState.FinalRepair, length: 3.3f));
     }
 
-    static ParticleStyle Glints => Effects.Sparkle with { Burst = 22, Speed = (420, 1000), Size = (44, 84), Life = (0.6f, 0.95f) };
+    static ParticleStyle Glints =>
+        Effects.Sparkle with { Burst = 22, Speed = (420, 1000), Size = (44, 84), Life = (0.6f, 0.95f) };
 
     // The new look is whole before the old one starts to fade, so that nothing shows through beside the cloud.
     static void Show(SpotParts parts, float repaired, bool bubble, bool tappable)

@@ -52,7 +52,8 @@ public class StoryEffectTests
             endPoint = end,
             onComplete = () => calls += "marker",
         }).OnDisplayNewRepair();
-        icon.Add(new HammerFly(icon)).OnPlayEffect(end, new(() => calls += "hit "), () => calls += "icon ", default, new(1, 0), new(2, 2));
+        icon.Add(new HammerFly(icon))
+            .OnPlayEffect(end, new(() => calls += "hit "), () => calls += "icon ", default, new(1, 0), new(2, 2));
         stage.Run(2);
 
         Assert.Equal(("icon hit marker", end.Position, Vector2.One, false), (calls, marker.Position, marker.Scale, icon.Active));
@@ -65,7 +66,8 @@ public class StoryEffectTests
         using var stage = new Windowless { WindowSize = new(1080, 2400) };
         Screen.BottomInset = 120;
         var sheet = Ui.Layer().With(new SafeArea { ignoreBottom = false });
-        var figure = Ui.Skeleton(Rig.Named("cast/dot")).As(out Skeleton skeleton).With(new SkeletonGraphicRespectRectTransform(skeleton));
+        var figure = Ui.Skeleton(Rig.Named("cast/dot")).As(out Skeleton skeleton)
+            .With(new SkeletonGraphicRespectRectTransform(skeleton));
         var prop = Ui.Group().With(new AutoScaleFollowScreen());
         var canvas = Scene.Spawn(Ui.Canvas(0, sheet, figure, prop).With(new CanvasAutoScale()));
         figure.Size *= new Vector2(2, 3);

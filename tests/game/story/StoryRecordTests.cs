@@ -20,9 +20,11 @@ public class StoryRecordTests
         StoryBehaviour.SaveData(null);
 
         Assert.Equal(
-            """{"collectibles":{"collectibles":[{"id":10000000,"amount":7}]},"storyData":{"indexCurrentStory":3,"doneIntro":false,"""
-            + """ "doneIntroBeginGameplay":false,"doneRepairs":[true,false],"doneStories":[],"doneTutClickStory":false,""".Trim()
-            + """ "doneTutFirstRepair":false}}""".Trim(),
+            """
+            {"collectibles":{"collectibles":[{"id":10000000,"amount":7}]},
+            "storyData":{"indexCurrentStory":3,"doneIntro":false,"doneIntroBeginGameplay":false,"doneRepairs":[true,false],
+            "doneStories":[],"doneTutClickStory":false,"doneTutFirstRepair":false}}
+            """.ReplaceLineEndings(""),
             Scramble(System.Text.Encoding.ASCII.GetString(File.ReadAllBytes(game.StoryPath))));
     }
 
@@ -60,7 +62,8 @@ public class StoryRecordTests
     [Fact]
     public void ARecordThatDoesNotFitTheChaptersIsBroughtIntoShape()
     {
-        using var game = Play.InChapter(1, repaired: 12, arrange: story => (story.indexCurrentStory, story.doneRepairs[0]) = (99, false));
+        using var game =
+            Play.InChapter(1, repaired: 12, arrange: story => (story.indexCurrentStory, story.doneRepairs[0]) = (99, false));
         Assert.Equal((9, 7, 8), (game.Story.indexCurrentStory, game.Story.RepairsDone, game.Story.doneRepairs.Count));
     }
 
@@ -69,9 +72,11 @@ public class StoryRecordTests
     {
         using var game = new Play().OpenSplash();
         var config = StoryBehaviour.storyConfig;
-        config.StoryConfig.Remote(new() { storyDataConfigs = [new() { hammerNeedToRepair = [7, 9] }, new() { id = IDScene.Scene17 }] });
+        config.StoryConfig.Remote(
+            new() { storyDataConfigs = [new() { hammerNeedToRepair = [7, 9] }, new() { id = IDScene.Scene17 }] });
 
-        Assert.Equal([7, 9, 4, 6], new[] { (-3, -1), (0, 9), (1, 0), (99, 0) }.Select(at => config.GetAmountStory(at.Item1, at.Item2)));
+        Assert.Equal(
+            [7, 9, 4, 6], new[] { (-3, -1), (0, 9), (1, 0), (99, 0) }.Select(at => config.GetAmountStory(at.Item1, at.Item2)));
         Assert.Equal((IDScene.Scene1, 1, 0), (config.GetIdStory(0), config.GetIndexStory(17), config.GetIndexStory(2)));
         Assert.NotEmpty(config.StoryConfig.firstStoryTutorial);
     }
@@ -85,7 +90,8 @@ public class StoryRecordTests
             var layout = ChapterLayout.Of(chapter.id);
             var talk = layout.dataConversation;
             Assert.Equal(layout.repairs.Length, chapter.hammerNeedToRepair.Length);
-            Conversation[] lines = [.. talk.conversations, .. talk.conversationsEndGame, .. talk.conversionCompleteSomeRepair.conversations];
+            Conversation[] lines =
+                [.. talk.conversations, .. talk.conversationsEndGame, .. talk.conversionCompleteSomeRepair.conversations];
             var texts = Localization.Languages.SelectMany(language =>
             {
                 Localization.Language = language;

@@ -3,7 +3,7 @@ using Honkville.Game.Story;
 
 namespace Honkville.Tests.Game.Story;
 
-/// <summary>The game dies at each stage of a repair and of a chapter's end: no star, repair or chest is lost or doubled.</summary>
+/// <summary>The game dies at each stage of a repair and of a chapter's end: nothing is lost or doubled.</summary>
 public class StoryRestartTests
 {
     [Theory]
