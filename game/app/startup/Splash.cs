@@ -16,8 +16,14 @@ public sealed class Splash : Component
     {
         versionTxt.Localize("txt_version", Device.Facts.AppVersion);
         Renderer.Current.Prepare(CommonArt.SelectMany(Sprite.Under));
-        Story.StoryLoad.PrepareChapter(Story.StoryBehaviour.storyData.indexCurrentStory);
+        Invoke(Wait.Until(() => DataController.Instance.isLoadDataComplete), PrepareTown);
         StartRoutine(Load());
+    }
+
+    static void PrepareTown()
+    {
+        if (DataController.Instance.LevelCurrent >= FirstLevelWithHome)
+            Story.StoryLoad.PrepareChapter(Story.StoryBehaviour.storyData.indexCurrentStory);
     }
 
     IEnumerator Load()

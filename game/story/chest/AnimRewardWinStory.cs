@@ -7,8 +7,8 @@ public sealed class AnimRewardWinStory : AnimReceiveReward
 
     public override void SetUp()
     {
-        if (StoryBehaviour.storyConfig.StoryConfig.storyDataConfigs.ElementAtOrDefault(
-            StoryBehaviour.storyData.indexCurrentStory) is { } chapter)
+        var chapters = StoryBehaviour.storyConfig.StoryConfig.storyDataConfigs;
+        if (chapters.ElementAtOrDefault(StoryBehaviour.storyData.indexCurrentStory) is { } chapter)
             rewards = chapter.rewardCompleteStory;
         else
             Log.Error("Không tìm thấy data reward story");

@@ -13,8 +13,10 @@ static class ChestTemplate
 
     public static Node Build()
     {
-        var chest = new AnimRewardWinStory { inforItems = [.. Enumerable.Range(0, Slots)
-            .Select(_ => new InforItem { duraction = 0.55f })] };
+        var chest = new AnimRewardWinStory
+        {
+            inforItems = [.. Enumerable.Range(0, Slots).Select(_ => new InforItem { duraction = 0.55f })],
+        };
         var skeleton = chest.ske = new Skeleton(Rigs.Chests.Chest) { RealTime = true }.SetSkin("gold");
         var rest = Ui.Group().At(0, ChestY);
         var (tapOpen, open, tapClaim) = (new TapOpen(chest) { tfPoint = rest }, new OpenChest(chest, rest), new TapClaim(chest));
@@ -22,8 +24,9 @@ static class ChestTemplate
         chest.completeReceive = relay.OnPlayCurrentEvent;
 
         var states = Ui.Layer(
-            Ui.Layer(Kit.Ribbon("story_chest", Tone.Purple).At(0, 480).PoppingIn()
-                .As(out tapOpen.txtName), Prompt("story_tap_open").As(out tapOpen.txtTap))
+            Ui.Layer(
+                    Kit.Ribbon("story_chest", Tone.Purple).At(0, 480).PoppingIn().As(out tapOpen.txtName),
+                    Prompt("story_tap_open").As(out tapOpen.txtTap))
                 .Named("Open").OnClick(tapOpen.OnTapToOpen).As(out chest.stateTapOpen).With(tapOpen)
                 .With(new SkeletonAnimationController(
                     skeleton, new("drop") { OnComplete = tapOpen.OnCompleteDrop }, new("ready") { loop = true })),

@@ -21,7 +21,8 @@ public sealed class InforItem : ChestBehaviour
     /// <summary>"x3"; for unlimited energy "45m", or the whole hours as "1h".</summary>
     public static string AmountText(RewardCompleteStory reward) =>
         reward.id.AmountText(reward is { id: ItemReward.Energy, amount: >= MinutesPerHour }
-            ? reward.amount / MinutesPerHour * MinutesPerHour : reward.amount);
+            ? reward.amount / MinutesPerHour * MinutesPerHour
+            : reward.amount);
 
     public void Init(RewardCompleteStory reward, Sprite? icon)
     {

@@ -5,14 +5,11 @@ static class CutsceneTemplate
 {
     public static Node Build(CutsceneLayout layout)
     {
-        var rig = Rig.Named(layout.rig);
-        Renderer.Current.Prepare(rig.Sprites);
-
         var plate = Kit.Plate(960, 200, Ui.Label(out var caption, Lettering.Body with { Size = 48 }).Fill(new(50, 24, 50, 32)))
             .At(Anchor.Bottom, 0, 130).Faded(0);
         var captions =
             new Animator(new Clip(Kit.Appear).Alpha(plate, (0, 0), (0.2f, 1)).Y(plate, (0, -40), (0.35f, 0, Ease.OutBack)));
-        var film = Ui.Skeleton(rig).As(out Skeleton skeleton);
+        var film = Ui.Skeleton(Rig.Named(layout.rig)).As(out Skeleton skeleton);
         var intro = new IntroStory(skeleton);
         var entry = skeleton.Play(layout.animation).OnComplete(intro.OnComplete);
         foreach (var line in layout.captions)
@@ -24,8 +21,8 @@ static class CutsceneTemplate
             });
         }
 
-        return Ui.Canvas(StoryLayers.Cutscene, Ui.Layer()
-            .Blocking(), film, Kit.SafeArea(plate, DialogueTemplate.SkipButton(intro.OnSkip).Pin(Anchor.TopRight, -30, -36)))
+        var skip = DialogueTemplate.SkipButton(intro.OnSkip).Pin(Anchor.TopRight, -30, -36);
+        return Ui.Canvas(StoryLayers.Cutscene, Ui.Layer().Blocking(), film, Kit.SafeArea(plate, skip))
             .Named("Cutscene").With(captions).With(intro);
     }
 }

@@ -7,16 +7,17 @@ static class DialogueTemplate
 
     public static Node Build()
     {
-        var player = new StoryIntroBeginGameplay { conversationPeoples = [new(LocalConversation.left),
-            new(LocalConversation.right)] };
+        var player = new StoryIntroBeginGameplay
+        {
+            conversationPeoples = [new(LocalConversation.left), new(LocalConversation.right)],
+        };
         var shade = Ui.Fill(Palette.Dimmer.WithAlpha(0.35f)).Faded(0).Named("Next").OnClick(player.OnSkipCurrentConversation);
         var animator = new Animator(
             new Clip(StoryIntroBeginGameplay.Begin).Alpha(shade, (0, 0), (0.25f, 1)).Event(0.25f, player.OnDisplay),
             new Clip(StoryIntroBeginGameplay.Finish).Alpha(shade, (0, 1), (0.3f, 0)).Event(0.3f, player.OnCompleteFinish));
 
-        return Ui.Canvas(StoryLayers.Dialogue, shade,
-                Kit.SafeArea([.. player.conversationPeoples.Select(Panel), SkipButton(player.OnSkipIntro)
-                    .Pin(Anchor.TopRight, -30, -310).As(out player.skipIntro)]))
+        var skip = SkipButton(player.OnSkipIntro).Pin(Anchor.TopRight, -30, -310).As(out player.skipIntro);
+        return Ui.Canvas(StoryLayers.Dialogue, shade, Kit.SafeArea([.. player.conversationPeoples.Select(Panel), skip]))
             .Named("Dialogue").Hidden().With(animator, out player.anim).With(player);
     }
 

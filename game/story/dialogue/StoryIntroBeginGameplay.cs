@@ -22,8 +22,8 @@ public sealed class StoryIntroBeginGameplay : StoryBehaviour
 
     /// <summary>The opening dialogue or, once that is done, the ending.</summary>
     public void OnOpen(ScriptableConversation dataConversation, Action completeFinish) =>
-        Open(storyData.doneIntroBeginGameplay
-            ? dataConversation.conversationsEndGame : dataConversation.conversations, completeFinish);
+        Open(storyData.doneIntroBeginGameplay ? dataConversation.conversationsEndGame : dataConversation.conversations,
+            completeFinish);
 
     /// <summary>The dialogue between repairs, if one follows this many.</summary>
     public void OnOpen(ScriptableConversation dataConversation, int amountComplete, Action unsuccessful, Action completeFinish)

@@ -16,8 +16,9 @@ public static class EntranceTemplates
                     Bar(out button.progressBar).With(Ui.Label(out button.txtDoneRepair, Lettering.On(Tone.Deep, 30))).At(0, -28),
                     Kit.Badge(out button.txtAmountCanRepair).At(92, 62).Breathing(0.1f, 1.1f).Hidden().As(out button.notify))
                 .At(60, 0).As(out button.helpObject),
-            Ui.Group(Ui.Text("story_button_next", (caption with { Size = 38 }).Wrapping())
-                .Sized(166, 108), Kit.Alert().At(92, 62).As(out button.newStoryAlert))
+            Ui.Group(
+                    Ui.Text("story_button_next", (caption with { Size = 38 }).Wrapping()).Sized(166, 108),
+                    Kit.Alert().At(92, 62).As(out button.newStoryAlert))
                 .At(60, 0).Hidden().As(out button.newStoryObject));
         return Kit.Button(Tone.Orange, button.OnClick, 330, 164, face).Named("StoryButton").With(button);
     }
@@ -28,8 +29,10 @@ public static class EntranceTemplates
         return new Node("StoryTutorials",
                 new Node("Default").As(out tutorials.tutDefault).As(out click.defaultState),
                 Ui.Canvas(Layers.Tutorials,
-                        Ui.Layer(Ui.Fill(Palette.Dimmer.WithAlpha(0.62f))
-                            .Blocking(), Kit.SafeArea(Advice(out click.txtDes).At(Anchor.Bottom, 0, 590))).As(out click.overlay),
+                        Ui.Layer(
+                                Ui.Fill(Palette.Dimmer.WithAlpha(0.62f)).Blocking(),
+                                Kit.SafeArea(Advice(out click.txtDes).At(Anchor.Bottom, 0, 590)))
+                            .As(out click.overlay),
                         Ui.Group(Kit.Hand().At(100, -10)).Ordered(Layers.Tutorials + 2).As(out click.arrow))
                     .Named("FindTheStory").As(out tutorials.tutClickBtnStory).With(click),
                 Ui.Canvas(StoryLayers.Hud, Kit.SafeArea(Advice(out var hint).At(Anchor.Bottom, 0, 190)))

@@ -40,8 +40,9 @@ static class StoryPopupTemplates
         var window = Kit.Panel(Kit.Ribbon("story_chapter_done"), onClose: null,
             Ui.Box(0, 170, [.. stars]),
             Kit.Showcase(Ui.Image(null, 460).As(out win.imgIconWin).Breathing(), size: 820),
-            Ui.Column(0, Ui.Label(out var number, Lettering.Caption), Ui.Label(out var place, Lettering.Ink(Lettering.Heading))
-                .NoWiderThan(Kit.PanelInnerWidth)),
+            Ui.Column(0,
+                Ui.Label(out var number, Lettering.Caption),
+                Ui.Label(out var place, Lettering.Ink(Lettering.Heading)).NoWiderThan(Kit.PanelInnerWidth)),
             Kit.Button("txt_continue", Tone.Green, popup.Close).Named("Continue"));
 
         var entrance = new Clip(Kit.Appear).Event(0, () => SoundController.Play(FXSound.FX_Win));

@@ -12,7 +12,8 @@ public sealed partial class RepairController
 
     StoryIntroBeginGameplay? Player =>
         introBeginGameplay is null
-            ? null : introGameplay ??= Scene.Spawn<StoryIntroBeginGameplay>(introBeginGameplay, Grandparent);
+            ? null
+            : introGameplay ??= Scene.Spawn<StoryIntroBeginGameplay>(introBeginGameplay, Grandparent);
 
     public void OnIntroStory(Action? completeIntro) =>
         Scene.Spawn<IntroStory>(introBeginStory!, Grandparent).OnSetUp(completeIntro);

@@ -21,8 +21,13 @@ public sealed class StoryLoad : StoryBehaviour
     public RepairController GetCurrentStory() => currentStory ?? throw new InvalidOperationException("No chapter is loaded yet.");
 
     /// <summary>Has a chapter's pictures painted in the background, so that they are there when it is shown.</summary>
-    public static void PrepareChapter(int index) =>
-        Renderer.Current.Prepare(ChapterLayout.Of(storyConfig.GetIdStory(NearestChapter(index))).Sprites);
+    public static void PrepareChapter(int index)
+    {
+        var layout = ChapterLayout.Of(storyConfig.GetIdStory(NearestChapter(index)));
+        if (!storyData.doneIntro && layout.introBeginStory.rig != "")
+            Renderer.Current.Prepare(Rig.Named(layout.introBeginStory.rig).Sprites);
+        Renderer.Current.Prepare(layout.Sprites);
+    }
 
     /// <param name="changeState">Runs when the chapter is ready, which is after its cutscene if it has one.</param>
     public void LoadNewStory(Action? changeState) => LoadCurrentStory(changeState);
@@ -49,7 +54,8 @@ public sealed class StoryLoad : StoryBehaviour
         HandleDataStory();
     }
 
-    protected override void Start() => LoadCurrentStory(null);
+    // Not a step later, or the scene's first frame would show no town.
+    protected override void OnEnable() => LoadCurrentStory(null);
 
     static int NearestChapter(int index) => Math.Clamp(index, 0, ChapterCount - 1);
 

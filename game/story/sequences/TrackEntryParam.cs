@@ -32,7 +32,8 @@ public sealed class TrackEntryParam(string animationName)
     void Start(Skeleton skeleton, bool isFirst)
     {
         var entry = isFirst
-            ? skeleton.Play(animationName, loop, trackIndex) : skeleton.Queue(animationName, loop, trackIndex, delay);
+            ? skeleton.Play(animationName, loop, trackIndex)
+            : skeleton.Queue(animationName, loop, trackIndex, delay);
         entry.TimeScale = timeScaleAnim;
         entry.Event += DoEvent;
         entry.Completed += DoComplete;

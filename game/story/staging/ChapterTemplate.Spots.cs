@@ -13,6 +13,7 @@ sealed partial class ChapterTemplate
     {
         var broken = Picture(spot.old[0], spot.order).Named("Broken");
         var bounds = Sprite.Named(spot.old[0].art).Bounds;
+        var placing = Matrix3x2.CreateScale(broken.Scale) * Matrix3x2.CreateTranslation(broken.AnchoredPosition);
         (broken.Size, broken.Pivot) = (bounds.Size, -bounds.Min / bounds.Size);
         broken.With(new InputRepairWithCollider { OnClick = repair.OnUnlock, scale = 1.02f });
 
@@ -20,8 +21,7 @@ sealed partial class ChapterTemplate
             Old: new Node("Old", broken).With([.. spot.old[1..].Select(piece => Picture(piece, spot.order))]),
             New: new Node("New", [.. spot.@new.Where(piece => !piece.bigFire).Select(piece => Picture(piece, spot.order))]),
             Offer: Offer(spot, repair, broken.Require<SpriteRenderer>()),
-            Cloud: Cloud(spot, repair,
-                bounds.Transformed(Matrix3x2.CreateScale(broken.Scale) * Matrix3x2.CreateTranslation(broken.AnchoredPosition))));
+            Cloud: Cloud(spot, repair, over: bounds.Transformed(placing)));
         var node = new Node(spot.name, parts.Old, parts.New, parts.Offer, parts.Cloud).At(spot.x, spot.y).With(repair);
 
         repair.displayRepairConditions = [.. spot.displayRepairConditions.Select(index => chapter.repairs[index])];
@@ -63,8 +63,8 @@ sealed partial class ChapterTemplate
             .Named("Bubble").With(new InputRepairWithCollider { OnClick = repair.OnUnlock, scale = 1.1f });
         var outline = new DisplayOutlineRepair { objectOutlines = [new(broken) { outlineBaseWidth = 0.045f }] };
 
-        return new Node("Offer", bubble.As(out repair.tfButtonRepair), Kit.Hand()
-            .At(34, -26).Ordered(StoryLayers.Hand).As(out repair.tfHand))
+        (repair.tfButtonRepair, repair.tfHand) = (bubble, Kit.Hand().At(34, -26).Ordered(StoryLayers.Hand));
+        return new Node("Offer", bubble, repair.tfHand)
             .Ordered(StoryLayers.Bubbles).With(outline).Do(offer => offer.AnchoredPosition = spot.OffsetTo(spot.bubble));
     }
 
@@ -82,14 +82,21 @@ sealed partial class ChapterTemplate
         parts.New.With(new Node("BigFire", flames).At(to.X, to.Y).As(out fire.pointBigFire));
         repairedLooks[^1] = fire.pointBigFire;
 
-        var embers = Effects.Twinkle with { Rate = 22, Area = new(50), Life = (0.3f, 0.6f),
-            Colors = [Tone.Orange.Base, Tone.Yellow.Base], Trails = true };
+        var embers = Effects.Twinkle with
+        {
+            Rate = 22, Area = new(50), Life = (0.3f, 0.6f), Colors = [Tone.Orange.Base, Tone.Yellow.Base], Trails = true,
+        };
         repair.Node.With(
             Ui.Skeleton(Rigs.Story.Effects.Fire).At(from.X, from.Y).Ordered(StoryLayers.Effects).Hidden().As(out fire.skeFire)
                 .With(Effects.Playing(embers).As(out fire.effectSmallFire))
                 .Sequenced(
-                    new("start") { timeScaleAnim = MatchPace, eventName = "fire",
-                        OnEvent = fire.OnDisplayFire, OnComplete = fire.OnCompleteStartAnim },
+                    new("start")
+                    {
+                        timeScaleAnim = MatchPace,
+                        eventName = "fire",
+                        OnEvent = fire.OnDisplayFire,
+                        OnComplete = fire.OnCompleteStartAnim,
+                    },
                     new("idle") { loop = true })
                 .With(fire));
         return null;

@@ -15,8 +15,8 @@ public sealed class HammerFly(Node tfIcon) : StoryBehaviour
 
         IEnumerator Flight()
         {
-            yield return Utils.FlyAlong(tfIcon, start, first, second, target.Position, speed, t =>
-                tfIcon.Size = Vector2.Lerp(normalSize, target.Size, t));
+            yield return Utils.FlyAlong(tfIcon, start, first, second, target.Position, speed,
+                onStep: t => tfIcon.Size = Vector2.Lerp(normalSize, target.Size, t));
             complete();
             handle.OnHandle();
             Node.Active = false;

@@ -1,8 +1,8 @@
 namespace Honkville.Game.Story;
 
 /// <summary>A pool that hands its objects out in turn, and grows when the next one is still busy.</summary>
-public sealed class DynamicPool<T>(Template template, Vector2 hidePosition, Node? parent,
-    int appendNumbers = 4, int capacity = 20) : Pool<T>
+public sealed class DynamicPool<T>(
+    Template template, Vector2 hidePosition, Node? parent, int appendNumbers = 4, int capacity = 20) : Pool<T>
     where T : Component
 {
     readonly List<T> list = new(capacity);
