@@ -8,7 +8,7 @@ static class HomeFeatures
     /// <summary>The five pages from the left. The one in the middle is the home screen itself.</summary>
     public static HomePage[] Pages() =>
     [
-        new("Shop", Art.Icons.Shop, "txt_tab_shop", () => Ui.Layer()) { Badge = HomeBadges.Shop },
+        new("Shop", Art.Icons.Shop, "txt_tab_shop", ShopTemplate.Page) { Badge = HomeBadges.Shop },
         new("Quests", Art.Icons.Quest, "txt_tab_quests", QuestListTemplate.Page)
         {
             FromLevel = QuestController.FirstLevel,
@@ -25,7 +25,8 @@ static class HomeFeatures
     [
         SettingPopup.Listed(SettingsTemplate.Build),
         RewardPanelController.Listed(RewardTemplates.Popup),
-        ShopPopup.Listed(ShopPopup.Build),
+        ShopPopup.Listed(ShopTemplate.Popup),
+        RemoveAdsUI.Listed(RemoveAdsTemplates.Popup),
         DailyGift.Listed(DailyGift.Build),
         CollectionPopup.Listed(CollectionTemplate.Popup),
         QuestPanelController.Listed(QuestListTemplate.Popup),
@@ -39,6 +40,9 @@ static class HomeFeatures
 
     public static Node?[] RightColumn() =>
     [
+        .. PiggyBankTemplates.HomeButton(),
+        .. StarterPackTemplates.HomeButton(),
+        .. RemoveAdsTemplates.HomeButton(),
     ];
 
     /// <summary>Under the top bar, 720 x 128. Quest icons fly to its node named "Icon".</summary>

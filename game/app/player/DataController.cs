@@ -19,6 +19,9 @@ public sealed partial class DataController : Singleton<DataController>
     /// <summary>The start-up load has finished. Until then nothing is saved.</summary>
     public bool isLoadDataComplete { get; private set; }
 
+    /// <summary>The last save reached the disk.</summary>
+    public bool IsSaved => isLoadDataComplete && !lastSaveFailed;
+
     protected override bool Persists => true;
 
     SaveFile Store => field ??= new SaveFile(dataPath);

@@ -30,6 +30,8 @@ public static class Boot
         new CheatObject(),
         new QuestController(),
         new CollectionDataController(),
+        new IAPPackController(),
+        new IAPTransactionStatus(),
         new IAPSilentProcesser(),
     ];
 

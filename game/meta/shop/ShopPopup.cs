@@ -1,29 +1,33 @@
 namespace Honkville.Game.Meta;
 
-/// <summary>The shop.</summary>
+/// <summary>The shop over the whole screen, at home or in a level.</summary>
 public sealed class ShopPopup : BasePopup<ShopPopup>
 {
-    Action? onClose;
+    public ShopController content = null!;
 
-    public static Node Build()
-    {
-        var shop = new ShopPopup();
-        return Kit.Popup("txt_tab_shop", shop.OnClickClose).Named("ShopPopup").With(shop);
-    }
+    Action? onClose;
 
     public void Show(Action? onClose)
     {
         this.onClose = onClose;
         Node.Active = true;
         OnShow();
+        MainUIController.Present?.settingButton.Active = false;
     }
 
-    public void ShowCoinPack(Action? onClose) => Show(onClose);
+    public void ShowCoinPack(Action? onClose)
+    {
+        Show(onClose);
+        content.GotoCoinPack();
+    }
 
     public override void OnClickClose()
     {
+        MainUIController.Present?.settingButton.Active = true;
         base.OnClickClose();
         DelayHide();
         onClose?.Invoke();
     }
+
+    protected override void OnEnable() => content.ResetContent();
 }

@@ -18,10 +18,11 @@ public static class CoinReports
         PellamController.Instance.EarnResource(Item, ItemType, amount);
     }
 
-    public static void Spend(int amount, Spend_coin source, SpendResourceDetail detail)
+    /// <param name="action">What the publisher hears, where that is not the detail's name.</param>
+    public static void Spend(int amount, Spend_coin source, SpendResourceDetail detail, string? action = null)
     {
         FirebaseAnalyticsController.Instance.SpendGold(amount, source);
         VyrnController.Instance.SpendResource(ResourceName.Coin, detail, amount);
-        PellamController.Instance.SpendResource($"{detail}", Item, Item, ItemType);
+        PellamController.Instance.SpendResource(action ?? $"{detail}", Item, Item, ItemType);
     }
 }

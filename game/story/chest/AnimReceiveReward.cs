@@ -49,7 +49,7 @@ public class AnimReceiveReward : ChestBehaviour
         completeReceive?.Invoke();
         SaveData(this);
         Node.Active = false;
-        Scene.Find<StarterPackBtnController>()?.OnButtonStarterPack_Onclick();
+        Scene.Find<StarterPackBtnController>(includeInactive: true)?.OnButtonStarterPack_Onclick();
     }
 
     protected override void Awake() => ske.DefaultMix = 0;

@@ -1,0 +1,16 @@
+namespace Honkville.Game.Meta;
+
+/// <summary>A <see cref="ShopInfo"/> as something to buy.</summary>
+public static class ShopInfos
+{
+    extension(ShopInfo pack)
+    {
+        public bool IsCoinPack => pack.name.Contains("Coin");
+
+        /// <summary>It names a product, and an amount for every item.</summary>
+        public bool IsWhole => pack.id != "" && pack.lsItems.Length == pack.lsNumberItems.Length;
+
+        public Goods Goods =>
+            new(pack.id, pack.IsCoinPack ? [new(ItemReward.Coin, pack.coinValue)] : Goods.Pair(pack.lsItems, pack.lsNumberItems));
+    }
+}
