@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Honkville.Tools.Bench;
+using Honkville.Tools;
 using Honkville.Tools.Shots;
 
 var tools = new RootCommand("The developers' tools. Each runs the real game.")
 {
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    TryCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -16,12 +16,12 @@ static class LevelShots
         """;
 
     const string Cascade = """
-        .  .  .  bv .  .
-        .  .  .  bv .  .
-        .  .  r> r> 2  y<
-        g^ .  .  .  .  .
-        #  y^ .  .  .  g<*
-        .  g^ .  bv y< *
+        .  .  .  bv .  #
+        .  .  .  bv .  p^
+        .  .  r> r>* 1 y<
+        #  .  g^ *  .  .
+        y^ .  .  *  #  g<
+        g^ .  .  bv* y< *
         .  .  .  #  .  .
         """;
 
@@ -56,7 +56,7 @@ static class LevelShots
     }
 
     [Shot]
-    static void LevelCascade(Studio studio) => Film(studio, BoardSketch.Read(Cascade, WinType.Snow), 3, CarType.CarRed, 12, 0.24f);
+    static void LevelCascade(Studio studio) => Film(studio, BoardSketch.Read(Cascade, WinType.Snow), 3, CarType.CarRed, 12, 0.36f);
 
     [Shot]
     static void LevelBoosters(Studio studio)

@@ -119,7 +119,8 @@ public sealed partial class GamePlayController
             var due = board.lsRoadRoller.FindAll(roller => roller.direction == heading && roller.isMoveDone);
             if (due.Count == 0)
                 continue;
-            directCanMove = CarDirection.None;
+            // The last heading still has the road, and an earlier roller may have let some of its cars through.
+            yield return Wait.While(() => HasCarMoving() || IsPlacingCar || CheckCarsMoveByDirection(directCanMove));
             due.ForEach(static roller => roller.MoveRoadRoller());
             yield return Wait.Seconds(RollerSeconds);
         }

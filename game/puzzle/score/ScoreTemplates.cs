@@ -3,7 +3,7 @@ namespace Honkville.Game.Puzzle;
 /// <summary>The looks of scoring: the star bar, the floating numbers and the combo badge.</summary>
 public static class ScoreTemplates
 {
-    const float NumberSize = 68, BarWidth = 486, StarSize = 76;
+    const float NumberSize = 84, BarWidth = 486, StarSize = 76;
 
     public static TextStyle GoalLettering { get; } = Lettering.Gold(NumberSize);
 
@@ -37,10 +37,10 @@ public static class ScoreTemplates
 
     static Node Number()
     {
-        var text = Ui.Label(out var label, GoalLettering).Sized(320, 110);
+        var text = Ui.Label(out var label, GoalLettering).Sized(360, 130);
         var anim = new Animator(new Clip(TextEffect.Pop)
             .Scale(text, (0, 0.4f), (0.12f, 1.3f, Ease.OutQuad), (0.24f, 1))
-            .Alpha(text, (0.38f, 1), (TextEffect.FlightSeconds, 0.15f)));
+            .Alpha(text, (0.42f, 1), (TextEffect.FlightSeconds, 0.3f)));
         return Ui.Group(text).With(anim).With(new TextEffect(label, anim));
     }
 }

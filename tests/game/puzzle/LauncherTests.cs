@@ -1,0 +1,149 @@
+using Honkville.Game.App;
+using Honkville.Game.Puzzle;
+using Honkville.Game.Services;
+using static Honkville.Game.Puzzle.CarType;
+
+namespace Honkville.Tests.Puzzle;
+
+public class LauncherTests
+{
+    const string OpenLanes = """
+        . . . .
+        . . . .
+        . r r #
+        # b< # p<
+        """;
+
+    const string ThreeReds = ". r r #\n# b< # p<";
+
+    [Fact]
+    public void Each_launch_uses_up_two_scripted_cars()
+    {
+        using var game = new Play().Saved(Play.PlainLevel).Serving(Play.PlainLevel, Json.Write(BoardSketch.Read(OpenLanes)));
+        StandIns.Cloud.RemoteConfig.Publish("first_car_move", """{"firstCarMoves":[{"level":20,"type":[2,0,4,1,3,2]}]}""");
+        game.Open().StartLevel(seed: 1);
+
+        Assert.Equal((CarGreen, CarPink), Queue(game));
+        game.Launch(Edge.Left, 1);
+        Assert.Equal((CarPink, CarYelow), Queue(game));
+        game.Launch(Edge.Left, 1);
+        Assert.Equal((CarYelow, CarGreen), Queue(game));
+    }
+
+    [Theory]
+    [InlineData("p # b # gX/r #", "CarPink CarBlue CarRed")]
+    [InlineData("d # . . . .", "CarYelow")]
+    [InlineData("rX # . . . .", "CarPink CarYelow CarGreen CarBlue CarRed")]
+    public void Cars_are_drawn_from_the_colours_in_sight(string row, string colours)
+    {
+        using var game = Play.Level(row + "\n. . . . . .", WinType.Snow, moves: 40);
+        var seen = new SortedSet<CarType>();
+        while (game.Moves > 1)
+        {
+            seen.Add(game.CurrentCar);
+            game.Launch(Edge.Left, 2);
+        }
+
+        Assert.Equal(colours, string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void The_cars_depend_on_the_seed_and_not_on_how_long_the_player_thinks()
+    {
+        static List<CarType> Cars(ulong seed, float thinking)
+        {
+            using var game = Play.Level(BoardSketch.Read(OpenLanes, moves: 20), seed: seed);
+            return [.. Enumerable.Range(0, 12).Select(_ =>
+            {
+                game.Run(thinking);
+                game.Launch(Edge.Left, 1);
+                return game.CurrentCar;
+            })];
+        }
+
+        Assert.Equal(Cars(7, thinking: 0), Cars(7, thinking: 3.3f));
+        Assert.NotEqual(Cars(7, thinking: 0), Cars(8, thinking: 0));
+    }
+
+    [Fact]
+    public void A_press_shows_the_lane_and_only_a_release_on_the_button_of_a_still_board_launches()
+    {
+        using var game = Play.Level(OpenLanes);
+        var button = Windowless.PointOf(game.OpenButtons[0].Node);
+        Pointer.Move(button);
+        Pointer.Press();
+        game.Run(0.2f);
+        Assert.True(game.Sees("Guide"));
+
+        Pointer.Move(button + new Vector2(120, 0));
+        Pointer.Move(button);
+        Pointer.Release();
+        game.Run(1);
+        Assert.Equal((10, false), (game.Moves, game.Sees("Guide")));
+
+        game.Controller.isInTutorial = true;
+        game.Launch(Edge.Left, 1);
+        game.Controller.isInTutorial = false;
+        Assert.Equal(10, game.Moves);
+
+        game.Press(new(0, 3), CarRed);
+        game.Run(0.7f);
+        game.Launch(Edge.Left, 1);
+        Assert.Equal((9, 300), (game.Moves, game.Score));
+    }
+
+    [Theory]
+    [InlineData("kept", 2, 1)]
+    [InlineData("deselected", 3, 0)]
+    [InlineData("replaced", 3, 1)]
+    public void A_booster_costs_stock_only_if_the_bars_is_launched_and_is_announced_once(string fate, int stock, int announced)
+    {
+        using var game = Play.Level(BoardSketch.Read(OpenLanes), arrange: record => record.boostersData.Get((int)RainBow).amount = 3);
+        var (launcher, before, uses) = (game.Controller.moveControll, game.CurrentCar, 0);
+        Scene.Spawn(new Node().With(new Subscription(CarMessageType.OnUseBooster, _ => uses++)));
+
+        launcher.OnSelectBooster((int)RainBow, () => game.Player.UseBooster((int)RainBow, 1, "gameplay"));
+        if (fate == "replaced")
+            launcher.ChangeCurrentCarToBooster((int)TowTruck);
+        if (fate != "kept")
+            launcher.OnDeselectBooster();
+        Assert.Equal(fate switch { "kept" => RainBow, "replaced" => TowTruck, _ => before }, game.CurrentCar);
+        game.Launch(Edge.Left, 1);
+
+        Assert.Equal((stock, announced), (game.Player.GetBoosterById((int)RainBow).amount, uses));
+    }
+
+    [Theory]
+    [InlineData(36, false)]
+    [InlineData(37, true)]
+    public void From_level_37_five_matches_give_a_booster(int level, bool gives)
+    {
+        using var game = Play.Level(ThreeReds, level: level);
+        game.Launch(Edge.Left, 1, CarRed);
+        for (int car = 0; car < 4 * 3; car++)
+        {
+            Assert.False(game.CurrentCar.IsBooster);
+            game.Controller.moveCount = 10;
+            game.Launch(Edge.Left, 1, CarRed);
+        }
+
+        Assert.Equal(gives, game.CurrentCar.IsBooster);
+    }
+
+    [Fact]
+    public void The_hint_allows_a_gap_between_the_pair_in_a_row_but_not_in_a_column()
+    {
+        using var game = Play.Level("""
+            .  .  .  .  .
+            .  rL .  rL #
+            .  .  .  .  .
+            .  rL .  #  #
+            """);
+        game.Controller.moveControll.Hold((int)CarRed);
+
+        Assert.Equal([new(0, 2), new(4, 2)], game.Board.CheckRowInMatch()!);
+        Assert.Null(game.Board.CheckColumnInMatch());
+    }
+
+    static (CarType Current, CarType Next) Queue(Play game) => (game.CurrentCar, (CarType)game.Controller.moveControll.prepareCar);
+}

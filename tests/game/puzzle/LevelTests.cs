@@ -1,0 +1,119 @@
+using Honkville.Game.App;
+using Honkville.Game.Puzzle;
+
+namespace Honkville.Tests.Puzzle;
+
+public class LevelTests
+{
+    const string Head = """{"width":5,"height":5,"numberOfMove":3,""";
+
+    [Theory]
+    [InlineData("", "no such level")]
+    [InlineData("""{"width":""", "malformed")]
+    [InlineData("""{"width":0,"height":5}""", "its size is 0 x 5")]
+    [InlineData(Head + """ "winType":10}""", "goal kind 10 is unknown")]
+    [InlineData(Head + """ "lsTrainMove":[{"width":1,"height":5}]}""", "(1, 5) is off the board")]
+    [InlineData(Head + """ "mapIds":[{"tile":{"width":-1,"height":2},"idContent":2000}]}""", "(-1, 2) is off the board")]
+    [InlineData(Head + """ "mapIds":[{"tile":{"width":1,"height":2},"idContent":1055}]}""", "id 1055 at (1, 2) is unknown")]
+    [InlineData(Head + """ "mapIds":[{"idContent":1051},{"idContent":2000}]}""", "a cell that is taken")]
+    public void A_faulty_level_is_refused_by_name_and_fault(string text, string fault)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => LevelReader.Parse("Level7", text));
+
+        Assert.StartsWith("Level7", error.Message);
+        Assert.Contains(fault, error.Message);
+    }
+
+    [Fact]
+    public void A_faulty_remote_level_gives_way_to_the_built_in_one()
+    {
+        using var game = new Play().Saved(12).Serving(12, Head + """ "mapIds":[{"idContent":77}]}""");
+        game.ExpectError("The remote Level12 cannot be played: the element id 77");
+        game.Open().StartLevel(seed: 1);
+
+        Assert.Equal(Resources.Load<Map>("Levels/Level12").numberOfMove, game.Moves);
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void Stars_follow_the_weighted_score()
+    {
+        using var game = Play.Level(". r r #\n. g g #\n. b b #\n. y y #\n. p p #\n# r< r< .", moves: 20);
+        var score = ScoreController.Instance;
+        Assert.Equal([720, 1440, 3520], score.lsStar);
+
+        var stars = new[] { CarType.CarRed, CarType.CarGreen, CarType.CarBlue, CarType.CarYelow, CarType.CarPink }.Select((car, row) =>
+        {
+            game.Launch(Edge.Left, row + 1, car);
+            return ((int)Math.Round(score.oldScore), score.totalStars);
+        });
+        Assert.Equal([(300, 0), (600, 0), (800, 0), (1000, 0), (1600, 1)], stars);
+
+        game.Launch(Edge.Right, 6, CarType.CarRed);
+        Assert.Equal((Outcome.Won, 3), (game.Outcome, score.totalStars));
+    }
+
+    [Fact]
+    public void A_cascade_is_cheered_and_every_car_but_the_pink_ones_is_announced()
+    {
+        using var game = Play.Level(". . pv .\n. r r #\n. . . .\n. . pv .\n. . pv .\nb # # .");
+        var heard = new List<string>();
+        foreach (var type in new[] { CarMessageType.OnRescueCar, CarMessageType.OnCombo })
+            Scene.Spawn(new Node().With(new Subscription(type, message => heard.Add($"{message.data![0]}"))));
+
+        game.Launch(Edge.Left, 2, CarType.CarRed);
+
+        Assert.Equal(["CarRed", "CarRed", "CarRed", "1"], heard);
+        Assert.Contains(FXSound.Fx_ComboGood, game.Heard);
+    }
+
+    [Theory]
+    [InlineData(4, 4, 540, 960, 0)]
+    [InlineData(8, 9, 540, 960, 120)]
+    [InlineData(8, 4, 450, 1000, 120)]
+    [InlineData(5, 9, 1400, 900, 0)]
+    public void The_board_is_centred_and_fills_the_room_between_the_bars(int columns, int rows, int width, int height, int banner)
+    {
+        using var game = Play.Level(string.Concat(Enumerable.Repeat(string.Concat(Enumerable.Repeat(". ", columns)) + "\n", rows)));
+        (game.WindowSize, Screen.BottomInset) = (new(width, height), banner);
+        game.Step(2);
+
+        var cells = game.OpenButtons.Select(button => button.Node.WorldRect).Aggregate((a, b) => a.Union(b));
+        Vector2 Design(Vector2 world) => Camera.WorldToScreen(world) / Screen.DesignScale;
+        var (min, max, screen) = (Design(cells.Min), Design(cells.Max), Screen.Size / Screen.DesignScale);
+        var (side, top, bottom) = (min.X, screen.Y - 520 - max.Y, min.Y - banner - 210);
+        Assert.Equal(side, screen.X - max.X, tolerance: 1);
+        Assert.True(side > 30 && top > 10 && bottom > 30, $"{side} {top} {bottom}");
+        Assert.True(side < 60 || top < 45, $"{side} {top}");
+    }
+
+    [Fact]
+    public void An_idle_level_allocates_only_when_a_car_starts_to_fidget()
+    {
+        using var game = Play.Level(210);
+        game.Run(5);
+
+        int allocatingFrames = Enumerable.Range(0, 600).Count(_ =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            return GC.GetAllocatedBytesForCurrentThread() != before;
+        });
+
+        Assert.InRange(allocatingFrames, 0, 20);
+    }
+
+    [Fact]
+    public void A_replay_costs_one_energy_and_starts_the_level_afresh()
+    {
+        using var game = Play.Level(BoardSketch.Read(". . #"), arrange: record => record.life = 3);
+        game.Launch(Edge.Left, 1);
+        int energy = game.Data.life;
+
+        game.Controller.OnClickReplay();
+        game.Step(2);
+        game.AwaitTurn();
+
+        Assert.Equal((10, 0, energy - 1, 1), (game.Moves, game.Cars.Count(), game.Stored().life, game.Stored().countOfFirstWin));
+    }
+}
