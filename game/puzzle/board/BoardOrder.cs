@@ -1,6 +1,6 @@
 namespace Honkville.Game.Puzzle;
 
-/// <summary>The sorting orders of the level scene, from the back to the front.</summary>
+/// <summary>The sorting orders of the level scene, from the back to the front. All stay under the offer of more moves.</summary>
 public static class BoardOrder
 {
     public const int Frame = -20, Squares = -10, Track = -5;
@@ -14,5 +14,5 @@ public static class BoardOrder
     public const int Cars = 16, Blocks = 16;
     public const int TrainPart = 22, Helicopter = 22;
     public const int OverCars = 27, Covers = 28;
-    public const int Effects = 60, Flying = 71, Numbers = 72, Combo = 80;
+    public const int Effects = 40, Flying = 42, Combo = 44, Numbers = 46;
 }
