@@ -21,8 +21,12 @@ public static class PiggyBank
 
     static DataController Player => DataController.Instance;
 
-    /// <summary>The coins are those of this moment, so a window that ends while the store is open cannot take them.</summary>
-    public static Goods GoodsOf(string productId) => new(productId, [new(ItemReward.Coin, Player.PbCoin)]) { Also = Break };
+    /// <summary>The bank as it is at this moment, so that a window which ends while the store is open takes nothing.</summary>
+    public static Goods GoodsOf(string productId)
+    {
+        int level = Player.PbLevel;
+        return new(productId, [new(ItemReward.Coin, Player.PbCoin)]) { Also = () => Break(level) };
+    }
 
     /// <summary>Brings the window and the pause up to the present. The result rides on the next save.</summary>
     public static void Settle()
@@ -57,10 +61,10 @@ public static class PiggyBank
         Player.SaveData();
     }
 
-    static void Break()
+    static void Break(int level)
     {
         (Player.TimeNextPb, Player.PbTimeStamp, Player.PbCoin) = (PauseSeconds, OfferClock.Now, 0);
-        Player.PbLevel++;
+        Player.PbLevel = level + 1;
         CloseWindow();
     }
 

@@ -1,0 +1,129 @@
+using Honkville.Game.App;
+using Honkville.Game.Meta;
+using Honkville.Game.Services;
+using Honkville.Platform.Store;
+using Honkville.Tests.Services;
+
+namespace Honkville.Tests.Meta;
+
+public class PurchaseTests
+{
+    static List<ShopInfo> Shelves => Resources.Load<ListShopInfo>(RemoteTable.Shop.Resource).listShops;
+
+    public static TheoryData<string> Products => [.. Shelves.Select(pack => pack.id)];
+
+    [Theory, MemberData(nameof(Products))]
+    public void EveryPackInTheShopBringsWhatItListsOnce(string id)
+    {
+        using var game = Play.AtHome(14, record => Play.OfferStarterPack(record, tier: id == "starter_2" ? 2 : 1));
+        game.OpenPage("Shop");
+        game.Buy(id);
+        var pack = Shelves.Single(pack => pack.id == id);
+        game.Run(1);
+        Assert.Equal(pack.lsItems.Length, game.All("RewardBox/Reward").Count());
+        Assert.Equal(0, Screen.BottomInset);
+        Assert.All(["NoAdsCell", "starter_1", "starter_2"], cell => Assert.Empty(game.All(cell)));
+        Belongings.Listed(pack).AssertBoughtOnce(game, id);
+    }
+
+    [Fact]
+    public void TheTablesAgreeWithEachOtherAndWithTheStore()
+    {
+        using var game = Play.At(20);
+        Assert.Equal(Json.Write(Shelves.Take(2).ToArray()), Json.Write(Starterpacks.Read().starterPack));
+        Assert.Equal(
+            StandIns.Store.Catalogue.Select(product => $"{product.id} {product.price}"),
+            IAPPackController.Instance.packs.packs.Select(pack => FormattableString.Invariant($"{pack.id} ${pack.price}")));
+        Assert.All(StandIns.Store.Catalogue.Where(product => !OfferSettings.BuiltIn.piggyProducts.Contains(product.id)), product =>
+        {
+            var items = Goods.Of(product.id).Items;
+            Assert.All(items, item => Assert.InRange(item.id, ItemReward.Coin, ItemReward.DiscoCar));
+            Assert.Equal(items.Single(item => item.id.IsCoins).amount, IAPPackController.Instance.GetCoinInPack(product.id));
+        });
+    }
+
+    [Fact]
+    public void OnlyTheFirstPurchaseIsReportedAsTheFirst()
+    {
+        using var game = Play.AtHome(20);
+        game.OpenShop();
+        game.Buy("coins_1");
+        game.Buy("coins_2");
+        Assert.Equal(["20 coins_1"], StandIns.Analytics.Lines("first_inapp"));
+        Assert.Equal(["click_buy coins_1 20", "click_buy coins_2 20"], StandIns.Analytics.Lines("buy_inapp"));
+        Assert.Equal(1450, game.Data.coin);
+    }
+
+    [Fact]
+    public void ACancelledOrFailedPurchaseCostsAndBringsNothing()
+    {
+        using var game = Play.AtHome(20);
+        game.OpenShop();
+        game.TapInShop("coins_1/Buy");
+        game.CancelPurchase();
+        game.Run(6);
+        Assert.Contains("Failed", game.Texts());
+        game.Run(1.1f);
+        Assert.False(game.Sees("PurchaseOverlay"));
+
+        StandIns.Store.FailWith = PurchaseFailureReason.PaymentDeclined;
+        game.TapInShop("bundle_4/Buy");
+        game.Run(1);
+        game.TapAt(Screen.Size / 2);
+        game.Run(0.3f);
+        game.TapAt(Screen.Size / 2);
+        Assert.Contains(game.Texts(), text => text.StartsWith("The payment was declined."));
+        game.TapAt(Screen.Size / 2);
+        Assert.False(game.Sees("PurchaseOverlay"));
+
+        game.Restart();
+        Assert.Equal((new Belongings(0), 0f, false), (Belongings.Of(game.Data), game.Data.userIapValue, game.Data.isRemoveAds));
+    }
+
+    [Theory]
+    [InlineData("bundle_1", 800, 60, 3)]
+    [InlineData("retry_1", 450, 30, 1)]
+    [InlineData("piggy_1", 250, 0, 0)]
+    public void APurchasePaidAsTheGameClosedArrivesAtTheNextStart(string id, int coins, int minutes, int rainbows)
+    {
+        using var game = Play.AtHome(20, record => record.pbCoin = 250);
+        Outside.Store.Buy(id, _ => { }, (_, _) => { });
+        game.ConfirmPurchase();
+        game.Restart(crash: true);
+        game.Tap("RewardPanel/Claim");
+        Assert.Equal(id != "piggy_1", game.All("PiggyButton").Any());
+        new Belongings(coins, minutes, rainbows).AssertBoughtOnce(game, id);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APurchaseThatCouldNotBeSavedStaysWithTheStoreAndArrivesOnce(bool aLaterSaveWorks)
+    {
+        using var game = Play.AtHome(20);
+        game.ExpectError("cannot be written");
+        game.OpenShop();
+        var obstacle = Directory.CreateDirectory(game.SavePath + ".tmp");
+        game.Buy("coins_1");
+        Assert.Single(Outside.Store.Unconfirmed);
+
+        obstacle.Delete();
+        game.Restart(crash: !aLaterSaveWorks);
+        Assert.Empty(Outside.Store.Unconfirmed);
+        new Belongings(400).AssertBoughtOnce(game, "coins_1");
+    }
+
+    [Fact]
+    public void RestoringDeliversWhatIsOwedAndNoMore()
+    {
+        using var game = Play.AtHome(20);
+        Outside.Store.Buy("coins_2", _ => { }, (_, _) => { });
+        game.ConfirmPurchase();
+        game.OpenShop();
+        game.TapInShop("Restore");
+        game.ClaimRewardBox();
+        game.TapInShop("Restore");
+        game.Tap("Notice/OK");
+        new Belongings(1050).AssertBoughtOnce(game, "coins_2");
+    }
+}
