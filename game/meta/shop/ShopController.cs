@@ -29,7 +29,8 @@ public sealed class ShopController : Component
     public static void RefreshSurroundings()
     {
         Scene.Find<ShopButton>()?.SetNotifyShop();
-        //LEVEL
+        NoMovesPopup.Present?.UpdateCoin();
+        Scene.Find<BoosterBarController>()?.UpdateBoosterBar();
     }
 
     /// <summary>The purchase still goes to the store, which reports its own failure.</summary>

@@ -24,7 +24,7 @@ static class LevelPopupsTemplate
         return new Node("LevelPopups",
                 PopupManager.Build(
                     NoMovesPopup.Listed(NoMovesTemplate.Build),
-                    ShopPopup.Listed(ShopPopup.Build),
+                    ShopPopup.Listed(ShopTemplate.Popup),
                     QuitPanel.Listed(MenuTemplates.Quit),
                     RestartPopup.Listed(MenuTemplates.Restart)),
                 popups.canvasTrans = Ui.Canvas(Layers.Popups, StartPopup(popups.startGame), MenuTemplates.Pause(pause)))
