@@ -27,13 +27,15 @@ static class TryCommand
         var fps = new Option<int>("--fps") { DefaultValueFactory = _ => 60 };
         fps.Validators.Add(given =>
         {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out int frames) && frames is < FewestFrames or > MostFrames)
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out int frames)
+                && frames is < FewestFrames or > MostFrames)
                 given.AddError($"--fps must be from {FewestFrames} to {MostFrames}.");
         });
 
-        var command = new Command("try", "Plays a level file and prints one line of JSON after each launch.") { file, launches, seed, fps };
+        var command = new Command("try", "Plays a level file and prints the board after each launch.") { file, launches, seed, fps };
         command.SetAction(given => Run(
-            given.GetRequiredValue(file).FullName, given.GetValue(launches) ?? [], (ulong)given.GetValue(seed), given.GetValue(fps),
+            given.GetRequiredValue(file).FullName, given.GetValue(launches) ?? [],
+            (ulong)given.GetValue(seed), given.GetValue(fps),
             given.InvocationConfiguration.Output, given.InvocationConfiguration.Error));
         return command;
     }

@@ -21,7 +21,8 @@ public static class BoardSketch
     static readonly Dictionary<char, int> Plain = new()
     {
         ['#'] = Elements.Flower, ['V'] = Elements.VirusCone, ['S'] = Elements.SignalStation, ['W'] = Elements.WreckCar,
-        ['G'] = Elements.GasStation, ['B'] = Elements.HotAirBalloon, ['-'] = Elements.BarBerAcross, ['|'] = Elements.BarBerUpright,
+        ['G'] = Elements.GasStation, ['B'] = Elements.HotAirBalloon,
+        ['-'] = Elements.BarBerAcross, ['|'] = Elements.BarBerUpright,
         ['P'] = Elements.FlyPark, ['='] = Elements.Track, ['*'] = Elements.Snow, ['"'] = Elements.Grass, ['L'] = Elements.Lock,
         ['Z'] = Elements.Sleep, ['X'] = Elements.BoxCar, ['l'] = Elements.BoardLock, ['z'] = Elements.BoardSleep,
     };
@@ -47,14 +48,17 @@ public static class BoardSketch
     /// <summary>The cars on a board, in reading order, as "2,1 r>".</summary>
     public static string Describe(IEnumerable<CarController> cars) => string.Join("  ", cars
         .OrderBy(car => (car.Cell.Y, car.Cell.X))
-        .Select(car => $"{car.Cell.X},{car.Cell.Y} {(car is ElectricCarController ? 'e' : CarLetters[(int)car.Type])}{Arrows[(int)car.direction]}"
+        .Select(car => $"{car.Cell.X},{car.Cell.Y} {LetterOf(car)}{Arrows[(int)car.direction]}"
             + (car.isLockWheel ? "L" : "") + (car.isSleep ? "Z" : "") + (car.isBoxCar ? "X" : "")));
+
+    static char LetterOf(CarController car) => car is ElectricCarController ? 'e' : CarLetters[(int)car.Type];
 
     static MapID Button(int x, int y, CarDirection heading) => new(new(x, y), Elements.ButtonId(heading));
 
     static IEnumerable<int> IdsOf(Queue<char> signs)
     {
-        CarDirection Heading() => signs.TryPeek(out char next) && Arrows.Contains(next) ? (CarDirection)Arrows.IndexOf(signs.Dequeue()) : default;
+        CarDirection Heading() =>
+            signs.TryPeek(out char next) && Arrows.Contains(next) ? (CarDirection)Arrows.IndexOf(signs.Dequeue()) : default;
         while (signs.TryDequeue(out char sign) && sign != '.')
         {
             yield return sign switch
@@ -67,7 +71,9 @@ public static class BoardSketch
                 'H' => Elements.Member(Elements.BarBer, (int)Heading()),
                 '~' => Elements.Member(Elements.PaintCar, CarLetters.IndexOf(signs.Dequeue())),
                 '/' => Elements.Member(Elements.Tarpaulin, TarpaulinLetters.IndexOf(signs.Dequeue())),
-                _ => Plain.TryGetValue(sign, out int id) ? id : throw new FormatException($"'{sign}' stands for nothing on a board."),
+                _ => Plain.TryGetValue(sign, out int id)
+                    ? id
+                    : throw new FormatException($"'{sign}' stands for nothing on a board."),
             };
         }
     }

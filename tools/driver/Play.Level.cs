@@ -28,6 +28,9 @@ public sealed partial class Play
         _ => Outcome.Playing,
     };
 
+    /// <summary>The game takes the next launch, offers more moves or shows the win.</summary>
+    public bool HasSettled => Controller.TakesLaunch || Outcome != Outcome.Playing;
+
     /// <summary>The buttons whose own cell is free.</summary>
     public List<ButtonDirection> OpenButtons => Buttons.FindAll(button => button.IsFree);
 
@@ -38,7 +41,8 @@ public sealed partial class Play
         Level(BoardSketch.Read(sketch, goal, moves), level);
 
     /// <summary>Any layout, played as the given level and ready for its first launch.</summary>
-    public static Play Level(Map map, int level = PlainLevel, ulong seed = 1, int framesPerSecond = 60, Action<GameData>? arrange = null) =>
+    public static Play Level(
+        Map map, int level = PlainLevel, ulong seed = 1, int framesPerSecond = 60, Action<GameData>? arrange = null) =>
         new Play(seed, framesPerSecond).Saved(level, arrange).Serving(level, Json.Write(map)).Open().StartLevel(seed);
 
     /// <summary>One of the game's own levels, ready for its first launch.</summary>
@@ -53,7 +57,9 @@ public sealed partial class Play
         return this;
     }
 
-    /// <summary>Goes straight into the player's level, without ads. Its cars then depend only on the seed and the launches.</summary>
+    /// <summary>
+    /// Goes straight into the player's level, without ads. Its cars then depend only on the seed and the launches.
+    /// </summary>
     public Play StartLevel(ulong seed)
     {
         RunUntil(() => FirebaseServiceController.Instance.hasCompleteInitFirebase);
@@ -65,8 +71,7 @@ public sealed partial class Play
         return this;
     }
 
-    /// <summary>Runs until the game takes the next launch, offers more moves or shows the win.</summary>
-    public void AwaitTurn() => RunUntil(() => Controller.TakesLaunch || Outcome != Outcome.Playing, LongestLaunch);
+    public void AwaitTurn() => RunUntil(() => HasSettled, LongestLaunch);
 
     /// <summary>Launches along a row or column and waits for all that follows.</summary>
     /// <param name="car">Takes the current car's place first.</param>

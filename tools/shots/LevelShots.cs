@@ -34,6 +34,22 @@ static class LevelShots
         #  .  .  #  .  .
         """;
 
+    const string Railway = """
+        =  =  =  =  .  .
+        .  .  .  =  .  .
+        .  .  r> r>= #  .
+        .  .  .  =  .  .
+        #  R  b^L =  =  =
+        """;
+
+    const string Helipad = """
+        .  .  .  gv .  .
+        .  .  b>Z y>X #  .
+        .  .  r>P r>P H  -
+        .  .  P  P  .  .
+        #  R  .  g^L .  #
+        """;
+
     [Shot]
     static void LevelElements(Studio studio)
     {
@@ -56,13 +72,23 @@ static class LevelShots
     }
 
     [Shot]
-    static void LevelCascade(Studio studio) => Film(studio, BoardSketch.Read(Cascade, WinType.Snow), 3, CarType.CarRed, 12, 0.36f);
+    static void LevelCascade(Studio studio) =>
+        Film(studio, BoardSketch.Read(Cascade, WinType.Snow), 3, CarType.CarRed, 12, 0.36f);
 
     [Shot]
     static void LevelBoosters(Studio studio)
     {
-        foreach (var (booster, secondsApart) in new[] { (CarType.Police, 0.13f), (CarType.TowTruck, 0.13f), (CarType.RainBow, 0.25f), (CarType.Disco, 0.45f) })
+        (CarType, float)[] paces =
+            [(CarType.Police, 0.13f), (CarType.TowTruck, 0.13f), (CarType.RainBow, 0.25f), (CarType.Disco, 0.45f)];
+        foreach (var (booster, secondsApart) in paces)
             Film(studio, BoardSketch.Read(Crowd), 3, booster, 8, secondsApart, booster.ToString().ToLowerInvariant());
+    }
+
+    [Shot]
+    static void LevelActors(Studio studio)
+    {
+        Film(studio, BoardSketch.Read(Railway, WinType.Train), 3, CarType.CarRed, 12, 0.6f, "train");
+        Film(studio, BoardSketch.Read(Helipad, WinType.HelicopterPark), 3, CarType.CarRed, 12, 0.6f, "helicopter");
     }
 
     static void Film(Studio studio, Map map, int row, CarType car, int frames, float secondsApart, string detail = "")

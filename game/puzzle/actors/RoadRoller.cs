@@ -1,6 +1,8 @@
 namespace Honkville.Game.Puzzle;
 
-/// <summary>Rolls one cell a launch along its lane and flattens what it rolls onto. It turns at walls and goal vehicles.</summary>
+/// <summary>
+/// Rolls one cell a launch along its lane and flattens what it rolls onto. It turns at walls and goal vehicles.
+/// </summary>
 public sealed class RoadRoller(Skeleton ske) : LevelPart
 {
     const float Speed = 8;

@@ -1,6 +1,8 @@
 namespace Honkville.Game.Puzzle;
 
-/// <summary>One part of the train. After each launch the head drives over every free step of the track, and its wagons follow.</summary>
+/// <summary>
+/// One part of the train. After each launch the head drives over every free step of the track, and its wagons follow.
+/// </summary>
 /// <param name="smoke">The funnel's; a wagon has none.</param>
 public sealed class TrainController(Skeleton skeleton, Particles? smoke) : LevelPart
 {

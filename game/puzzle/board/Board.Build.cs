@@ -116,7 +116,7 @@ public sealed partial class Board
         for (int y = 0; y < height; y++)
         {
             for (int x = 0; x < width; x++)
-                Keep(new Node($"({y},{x})").With(new TileBackground { tile = new(x, y) }, out allTiles[x, y]), Node, PlaceOf(x, y));
+                Keep(new Node($"({y},{x})").With(allTiles[x, y] = new() { tile = new(x, y) }), Node, PlaceOf(x, y));
         }
     }
 
@@ -131,7 +131,8 @@ public sealed partial class Board
     void Introduce(bool istut)
     {
         bool scripted = Scene.Find<TutorialsLevel>() != null;
-        if (Scene.Find<BaseTutorial>() is { } focus && (scripted || !Level.isStartTut && DataController.Instance.LevelCurrent != 1))
+        if (Scene.Find<BaseTutorial>() is { } focus
+            && (scripted || !Level.isStartTut && DataController.Instance.LevelCurrent != 1))
         {
             focus.StartTutorials();
         }

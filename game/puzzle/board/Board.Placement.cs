@@ -31,7 +31,8 @@ public sealed partial class Board
     public void GenTile(Tile tile, int id, bool isSHow)
     {
         var cell = this[tile];
-        bool isCar = Elements.IsCar(id) || Elements.Matches(id, Elements.ElectricCar), isRoller = Elements.Matches(id, Elements.RoadRoller);
+        bool isCar = Elements.IsCar(id) || Elements.Matches(id, Elements.ElectricCar);
+        bool isRoller = Elements.Matches(id, Elements.RoadRoller);
         bool listedTwice = cell.CheckObjInMap(id) || isCar && cell.Car != null || isRoller && !cell.isActive;
         if (id == Elements.FlyPark || Elements.IsCover(id) || Elements.IsButton(id) || listedTwice)
             return;
@@ -70,7 +71,8 @@ public sealed partial class Board
         float rest = point.Position.Y;
         point.Position += new Vector2(0, DropHeight);
         SoundController.Play(FXSound.FX_CarShowUp);
-        point.MoveY(rest, DropSeconds).OnComplete(() => point.GetInChildren<Skeleton>()?.Play(CarView.Import, track: CarView.AccentTrack));
+        point.MoveY(rest, DropSeconds)
+            .OnComplete(() => point.GetInChildren<Skeleton>()?.Play(CarView.Import, track: CarView.AccentTrack));
     }
 
     static WinType? GoalOf(int id) => (id, Elements.FamilyOf(id)) switch

@@ -3,7 +3,9 @@ namespace Honkville.Game.Puzzle;
 // Looking for a lane in which the launcher's car would complete a line, for the idle hint.
 public sealed partial class Board
 {
-    /// <summary>The edge cell to launch from and the second car of the colour, or null. Gaps between the two cars are allowed.</summary>
+    /// <summary>
+    /// The edge cell to launch from and the second car of the colour, or null. Gaps between the two cars are allowed.
+    /// </summary>
     public Tile[]? CheckRowInMatch() => FirstLane(height, y => Nearer(
         Probe(allTiles[0, y], CarDirection.Right), Probe(allTiles[width - 1, y], CarDirection.Left)));
 

@@ -95,7 +95,8 @@ public sealed partial class Board
         orb.Destroy();
     }
 
-    IEnumerable<TileBackground> ParkCells(int index) => myMap.lsGoalsHelicopter.Skip(index).Take(Map.TilesInPark).Select(tile => this[tile]);
+    IEnumerable<TileBackground> ParkCells(int index) =>
+        myMap.lsGoalsHelicopter.Skip(index).Take(Map.TilesInPark).Select(tile => this[tile]);
 
     void LayOutParks()
     {

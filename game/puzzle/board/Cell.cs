@@ -1,6 +1,8 @@
 namespace Honkville.Game.Puzzle;
 
-/// <summary>One square of the checker. In the first levels it tells a player who taps it that the buttons are the way in.</summary>
+/// <summary>
+/// One square of the checker. In the first levels it tells a player who taps it that the buttons are the way in.
+/// </summary>
 public sealed class Cell(bool isInner) : LevelPart, IClickHandler
 {
     const int LastLevelWithHint = 10;

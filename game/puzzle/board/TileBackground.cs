@@ -10,7 +10,9 @@ public sealed partial class TileBackground : LevelPart
     /// <summary>The cell is free: a car may drive through it or stop on it.</summary>
     public bool isActive = true;
 
-    public bool isLock, isGrass, isSnow, isTrafficConner, isSignalStation, isBoardSleep, isBoardLock, isSleep, isBarberHead, isBoxCar;
+    public bool isLock, isSleep, isBoxCar;
+    public bool isGrass, isSnow, isBoardSleep, isBoardLock;
+    public bool isTrafficConner, isSignalStation, isBarberHead;
     public int WreckCar, trafficNumber, numOfCharge, numberOfGas, pumpTimes;
     public CarDirection directionChange = CarDirection.None;
     public CarType carTypeChange = CarType.None;
@@ -45,7 +47,8 @@ public sealed partial class TileBackground : LevelPart
     public bool CheckObjInMap(int id) => GetTileBlockById(id) != null;
 
     /// <summary>The first object of an id, or of a family.</summary>
-    public Node? GetTileBlockById(int id) => objContent.ElementAtOrDefault(lsMapId.FindIndex(entry => Elements.Matches(entry.idContent, id)));
+    public Node? GetTileBlockById(int id) =>
+        objContent.ElementAtOrDefault(lsMapId.FindIndex(entry => Elements.Matches(entry.idContent, id)));
 
     public Node? GetObjContentById(int id) => objContent.ElementAtOrDefault(lsMapId.FindIndex(entry => entry.idContent == id));
 

@@ -15,7 +15,9 @@ public partial class CarController
         callback?.Invoke();
     }
 
-    /// <summary>On paint of another colour, a copy in that colour takes the car's place, even if the car has just left the board.</summary>
+    /// <summary>
+    /// On paint of another colour, a copy in that colour takes the car's place, even if the car has just left the board.
+    /// </summary>
     public void ChangeColorCar(TileBackground t, Action? callback)
     {
         if (!t.Paints || t.carTypeChange == Type || isCarDirection || isUptarget)

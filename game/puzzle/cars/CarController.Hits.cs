@@ -22,7 +22,9 @@ public partial class CarController
     /// <summary>It carries grass from the last cell that it hit.</summary>
     public bool isGrass;
 
-    /// <summary>A cover, a lock or a sleep takes the hit in the car's place. With no car to clear, it goes to what else is there.</summary>
+    /// <summary>
+    /// A cover, a lock or a sleep takes the hit in the car's place. With no car to clear, it goes to what else is there.
+    /// </summary>
     public virtual void CheckTile(int w, int h)
     {
         var t = Board.allTiles[w, h];
@@ -61,12 +63,14 @@ public partial class CarController
     /// <summary>The colour of a car ahead or beside, else the type of the board's first free car.</summary>
     public CarType RandomCarBoosterMatch(int row, int colum, CarDirection dir)
     {
-        var neighbours = Board.allTiles[colum, row].Neighbours(AheadThenSides[(int)dir]).Select(cell => CheckAndReturnCar(cell.X, cell.Y));
+        var neighbours = Board.allTiles[colum, row].Neighbours(AheadThenSides[(int)dir])
+            .Select(cell => CheckAndReturnCar(cell.X, cell.Y));
         if (neighbours.FirstOrDefault(car => car is { carType.IsColour: true }) is { } neighbour)
             return neighbour.carType;
         if (Type == CarType.RainBow)
             return Dice.Play.Pick(CarTypes.Colours);
-        return Type == CarType.Disco && MostCommon(Board.cars.Where(car => !car.isBoxCar && !car.isSleep))?.Type is { } type and not CarType.Disco
+        return Type == CarType.Disco
+            && MostCommon(Board.cars.Where(car => !car.isBoxCar && !car.isSleep))?.Type is { } type and not CarType.Disco
             ? type
             : CarType.None;
     }
@@ -75,7 +79,8 @@ public partial class CarController
         Board.CellAt(row, colum)?.Car is { Type: not CarType.Disco, isBoxCar: false, isSleep: false } car ? car.Record : null;
 
     /// <summary>Of those that occur equally often, the first.</summary>
-    public static T? MostCommon<T>(IEnumerable<T> items) where T : class => items.GroupBy(item => item).MaxBy(group => group.Count())?.Key;
+    public static T? MostCommon<T>(IEnumerable<T> items) where T : class =>
+        items.GroupBy(item => item).MaxBy(group => group.Count())?.Key;
 
     static void HitObstacles(TileBackground t)
     {

@@ -42,7 +42,7 @@ public partial class CarController
         Move(stop.Position, () =>
         {
             Relocate(stop);
-            CheckCarInMatch();
+            Matcher.StartFindDelayTime();
             Arrive(stop, hasDriven: stop != start, callback);
         });
     }
@@ -67,13 +67,6 @@ public partial class CarController
                 View.Brake();
             callback();
         });
-    }
-
-    /// <summary>Asks for a scan once everything stands still, and tells whether an explosion has claimed this car already.</summary>
-    public bool CheckCarInMatch()
-    {
-        Matcher.StartFindDelayTime();
-        return Matcher.currentMatches.Contains(this);
     }
 
     protected virtual bool StopsOn(TileBackground cell) => cell.Turns || cell.Paints || cell.Traps && Type != CarType.Amblulance;

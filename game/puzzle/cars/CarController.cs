@@ -88,7 +88,8 @@ public partial class CarController : LevelPart
 
     protected override void Update()
     {
-        if (direction != Level.directCanMove || !isFxReady || !isMoveComplete || !CheckCarIsCanMove() || !Level.IsRoadClearFor(this))
+        if (direction != Level.directCanMove || !isFxReady || !isMoveComplete || !CheckCarIsCanMove()
+            || !Level.IsRoadClearFor(this))
             return;
         if (!Level.lsCarsCanMove.Contains(this))
             Level.lsCarsCanMove.Add(this);

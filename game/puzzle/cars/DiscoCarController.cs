@@ -27,7 +27,8 @@ public sealed class DiscoCarController : BoosterCar
         foreach (var cell in lsTiles)
         {
             SoundController.Play(FXSound.bst_disco_car);
-            Scene.Spawn(BoardEffects.DiscoTrail(), Node).MoveTo(cell.Position, TrailSeconds).OnComplete(() => cell.Car?.View.Land());
+            Scene.Spawn(BoardEffects.DiscoTrail(), Node).MoveTo(cell.Position, TrailSeconds)
+                .OnComplete(() => cell.Car?.View.Land());
             yield return Wait.Seconds(TrailSeconds);
         }
         yield return Wait.Seconds(SuspenseSeconds);
@@ -38,7 +39,8 @@ public sealed class DiscoCarController : BoosterCar
         Level.isTransforming = false;
     }
 
-    protected override bool StopsOn(TileBackground cell) => cell.Turns || cell.Traps || cell.Paints && direction == CarDirection.Down;
+    protected override bool StopsOn(TileBackground cell) =>
+        cell.Turns || cell.Traps || cell.Paints && direction == CarDirection.Down;
 
     protected override void Work(TileBackground cell, bool isStart) => DiscoCarAtack(cell.X, cell.Y, isStart);
 }

@@ -20,7 +20,8 @@ public sealed class PoliceCarController : CarController
         Cell.Vacate();
         isMoving = true;
         View.Drive();
-        Node.Ordered(BoardOrder.Effects).MoveAlong(route).OnWaypoint(CheckStepIndex).AtSpeed(Speed).Eased(Ease.Linear).OnComplete(() =>
+        Node.SortingOrder = BoardOrder.Flying;
+        Node.MoveAlong(route).OnWaypoint(CheckStepIndex).AtSpeed(Speed).Eased(Ease.Linear).OnComplete(() =>
         {
             Level.isTransforming = false;
             Board.ClearCar(this, isEffectDestroy: true);

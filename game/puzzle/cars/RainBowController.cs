@@ -38,7 +38,8 @@ public sealed class RainBowController : BoosterCar
     protected override void Work(TileBackground cell, bool isStart)
     {
         bool drove = !isStart;
-        isLockCarInBooster = drove && direction == CarDirection.Down && cell.isBoardLock && cell.Next(direction) is { isActive: false };
+        isLockCarInBooster = drove && direction == CarDirection.Down && cell.isBoardLock
+            && cell.Next(direction) is { isActive: false };
         isSleep = drove && (direction.IsVertical ? cell.isBoardSleep : cell.isSleep);
         SetRainBowCar(cell.X, cell.Y, isStart);
         if (drove)

@@ -64,5 +64,7 @@ public sealed partial class TileBackground : IPressHandler, IHoverHandler
     }
 
     static List<Tile>? GoalTilesOf(int id) =>
-        id == Elements.FlyPark ? Editor.myMap.lsGoalsHelicopter : Elements.Matches(id, Elements.Train) ? Editor.myMap.lsTrainMove : null;
+        id == Elements.FlyPark ? Editor.myMap.lsGoalsHelicopter
+        : Elements.Matches(id, Elements.Train) ? Editor.myMap.lsTrainMove
+        : null;
 }

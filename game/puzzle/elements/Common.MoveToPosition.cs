@@ -25,5 +25,6 @@ public static partial class Common
             });
     }
 
-    static Tween Pulse(Node node, float peak, float secondsEachWay) => node.ScaleTo(peak, secondsEachWay).Eased(Ease.Linear).PingPong(2);
+    static Tween Pulse(Node node, float peak, float secondsEachWay) =>
+        node.ScaleTo(peak, secondsEachWay).Eased(Ease.Linear).PingPong(2);
 }

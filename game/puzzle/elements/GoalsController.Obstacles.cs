@@ -8,7 +8,12 @@ public sealed partial class GoalsController
     static readonly int[] SignalPoints = [100, 400];
 
     /// <summary>Hits the cones on a cell, of whichever kind they are.</summary>
-    public void HitCones(TileBackground t) => UpdateGoals(t, t.CheckObjInMap(Elements.VirusCone) ? GoalsElement.Viruss : GoalsElement.TrafficCones);
+    public void HitCones(TileBackground t)
+    {
+        // Signal stations share the cones' family.
+        if (t.isTrafficConner)
+            UpdateGoals(t, t.CheckObjInMap(Elements.VirusCone) ? GoalsElement.Viruss : GoalsElement.TrafficCones);
+    }
 
     /// <summary>Takes the cones off a cell, of whichever kind they are.</summary>
     public static void RemoveCones(TileBackground t)

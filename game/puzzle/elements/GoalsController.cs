@@ -25,7 +25,7 @@ public sealed partial class GoalsController : Singleton<GoalsController>
             case GoalsElement.GasStation when Item(Elements.GasStation) is { } station: Fill(t, station); break;
             case GoalsElement.HotAirBalloon when Item(Elements.HotAirBalloon) is { } balloon: Pump(t, balloon); break;
             case GoalsElement.ElectricCar when t.numOfCharge > 0 && Item(Elements.ElectricCar) is { } car: Charge(t, car); break;
-            case GoalsElement.TrafficCones when t.isTrafficConner && Item(Elements.TrafficCones) is { } cones: Knock(t, cones); break;
+            case GoalsElement.TrafficCones when Item(Elements.TrafficCones) is { } cones: Knock(t, cones); break;
             case GoalsElement.Viruss when Item(Elements.VirusCone) is { } virus: Disinfect(t, virus); break;
             case GoalsElement.WheelLock when Item(Elements.Lock) is { } wheelLock: Open(t, wheelLock); break;
             case GoalsElement.SignalStation when Item(Elements.SignalStation) is { } signal: Switch(t, signal); break;
@@ -115,5 +115,6 @@ public sealed partial class GoalsController : Singleton<GoalsController>
     }
 
     /// <summary>Frees a block's cell, unless a road roller has come to stand on it.</summary>
-    public static void Release(TileBackground t) => t.isActive = t.Car is null && !Board.lsRoadRoller.Exists(roller => roller.currentTile == t.tile);
+    public static void Release(TileBackground t) =>
+        t.isActive = t.Car is null && !Board.lsRoadRoller.Exists(roller => roller.currentTile == t.tile);
 }

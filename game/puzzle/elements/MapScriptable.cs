@@ -16,7 +16,8 @@ public sealed class MapScriptable
     public IReadOnlyList<MapElementContent> Cars { get; } =
     [
         .. CarTypes.Colours.Append(CarType.Amblulance).SelectMany(type =>
-            EachHeading(heading => new(Elements.CarId(type, heading), CarLooks.Still(type, heading), () => CarContent.Build(type, heading)))),
+            EachHeading(heading =>
+                new(Elements.CarId(type, heading), CarLooks.Still(type, heading), () => CarContent.Build(type, heading)))),
     ];
 
     public IReadOnlyList<MapElementContent> Blocks { get; } =
@@ -29,7 +30,8 @@ public sealed class MapScriptable
         Rigged(Elements.GasStation, Art.Board.GasEmpty, Rigs.Board.GasStation, BoardOrder.Blocks),
         new(Elements.HotAirBalloon, Art.Board.Named("balloon_0"), ElementTemplates.Balloon),
         .. EachHeading(heading =>
-            new(Elements.Member(Elements.RoadRoller, (int)heading), RollerPictures[(int)heading], () => ActorTemplates.RoadRoller(heading))),
+            new(Elements.Member(Elements.RoadRoller, (int)heading), RollerPictures[(int)heading],
+                () => ActorTemplates.RoadRoller(heading))),
         .. EachHeading(arm => new(
             Elements.Member(Elements.BarBer, (int)arm), Turned("barricade_head", arm),
             () => ElementTemplates.BarricadeHead(Turned("barricade_head", arm), arm))),
@@ -47,12 +49,15 @@ public sealed class MapScriptable
         new(Elements.Lock, Art.Board.WheelLockIcon, ElementTemplates.WheelLock),
         new(Elements.Sleep, Art.Board.SleepIcon, ElementTemplates.Sleep),
         Rigged(Elements.BoxCar, Art.Board.BoxClosed, Rigs.Board.Box, BoardOrder.Covers),
-        .. EachHeading(heading => Still(Elements.Member(Elements.Rotate, (int)heading), Turned("turn", heading), BoardOrder.Marks)),
+        .. EachHeading(heading =>
+            Still(Elements.Member(Elements.Rotate, (int)heading), Turned("turn", heading), BoardOrder.Marks)),
         Still(Elements.BoardLock, Art.Board.LockCell, BoardOrder.Marks),
         Still(Elements.BoardSleep, Art.Board.SleepCell, BoardOrder.Marks),
         .. EachHeading(heading => new(
-            Elements.ElectricCarId(heading), Art.Vehicles.Named($"electric_{CarLooks.NameOf(heading)}"), () => CarContent.Electric(heading))),
-        .. CarTypes.Colours.Select(colour => Still(Elements.Member(Elements.PaintCar, (int)colour), Painted("paint", colour), BoardOrder.Marks)),
+            Elements.ElectricCarId(heading), Art.Vehicles.Named($"electric_{CarLooks.NameOf(heading)}"),
+            () => CarContent.Electric(heading))),
+        .. CarTypes.Colours.Select(colour =>
+            Still(Elements.Member(Elements.PaintCar, (int)colour), Painted("paint", colour), BoardOrder.Marks)),
         .. TarpaulinColours.Select((colour, n) => new MapElementContent(
             Elements.Member(Elements.Tarpaulin, n), Painted("tarpaulin", colour), () => ElementTemplates.Tarpaulin(colour))),
     ];
@@ -61,7 +66,8 @@ public sealed class MapScriptable
     public IReadOnlyList<MapElementContent> Maps { get; } =
     [
         .. EachHeading(heading => new(
-            Elements.ButtonId(heading), Art.Board.Named($"launch_{CarLooks.NameOf(heading)}_icon"), () => BoardTemplates.LaunchButton(heading))),
+            Elements.ButtonId(heading), Art.Board.Named($"launch_{CarLooks.NameOf(heading)}_icon"),
+            () => BoardTemplates.LaunchButton(heading))),
     ];
 
     public MapElementContent? Find(int id) => byId.GetValueOrDefault(id);
@@ -72,13 +78,16 @@ public sealed class MapScriptable
 
     public Sprite? GetSpriteItemTestByID(int id) => Find(id)?.itemUseInUITest;
 
-    static IEnumerable<MapElementContent> Each(int count, Func<int, MapElementContent> entry) => Enumerable.Range(0, count).Select(entry);
+    static IEnumerable<MapElementContent> Each(int count, Func<int, MapElementContent> entry) =>
+        Enumerable.Range(0, count).Select(entry);
 
     static IEnumerable<MapElementContent> EachHeading(Func<CarDirection, MapElementContent> entry) => Headings.All.Select(entry);
 
-    static MapElementContent Still(int id, Sprite picture, int order) => new(id, picture, () => ElementTemplates.Still(picture, order));
+    static MapElementContent Still(int id, Sprite picture, int order) =>
+        new(id, picture, () => ElementTemplates.Still(picture, order));
 
-    static MapElementContent Rigged(int id, Sprite picture, Rig rig, int order) => new(id, picture, () => ElementTemplates.Rigged(rig, order));
+    static MapElementContent Rigged(int id, Sprite picture, Rig rig, int order) =>
+        new(id, picture, () => ElementTemplates.Rigged(rig, order));
 
     static Sprite Turned(string name, CarDirection heading) => Art.Board.Named($"{name}_{CarLooks.NameOf(heading)}");
 

@@ -6,7 +6,8 @@ public sealed class GuideLine(Image picture, bool vertical) : Component
     const float FadeSeconds = 0.08f;
 
     /// <summary>Reaches across the board, from button to button.</summary>
-    public void Span(Vector2 boardCenter, int cells) => Node.Sized(Board.CellPixels, (cells - 1) * Board.CellPixels).Position = boardCenter;
+    public void Span(Vector2 boardCenter, int cells) =>
+        Node.Sized(Board.CellPixels, (cells - 1) * Board.CellPixels).Position = boardCenter;
 
     public void Show(Vector2 button, CarType car)
     {

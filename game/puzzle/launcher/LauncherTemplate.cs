@@ -46,9 +46,11 @@ public static class LauncherTemplate
                 Ui.Group().At(-NextWindow, 2).As(out preview.startPoint),
                 Ui.Group().At(0, 2).As(out preview.endPoint),
                 Ui.Image(null, 104).Hidden().As(out preview.prepareCarImg)),
-            Ui.Image(Art.Level.LabelPill, 122, 44).At(0, -70).With(Ui.Text("next_car", Lettering.On(Tone.Deep, 28)).Sized(102, 40).At(0, 1)))
+            Ui.Image(Art.Level.LabelPill, 122, 44).At(0, -70)
+                .With(Ui.Text("next_car", Lettering.On(Tone.Deep, 28)).Sized(102, 40).At(0, 1)))
             .With(preview);
     }
 
-    static Node Porthole(float size, params ReadOnlySpan<Node?> content) => Ui.Box(size, size, content).With(new Mask { CornerRadius = size });
+    static Node Porthole(float size, params ReadOnlySpan<Node?> content) =>
+        Ui.Box(size, size, content).With(new Mask { CornerRadius = size });
 }

@@ -59,7 +59,9 @@ public sealed partial class MoveController
             ShowMoves();
     }
 
-    /// <summary>Lifts the current car's window above a dimmer, or with <see cref="BoardOrder.LauncherCar"/> puts it back.</summary>
+    /// <summary>
+    /// Lifts the current car's window above a dimmer, or with <see cref="BoardOrder.LauncherCar"/> puts it back.
+    /// </summary>
     public void SetOrderIndexForMaskMove(int index) => moveMash.SortingOrder = index;
 
     public void SetTutFix(float delayTime)
@@ -75,7 +77,8 @@ public sealed partial class MoveController
         if (Level.isInTutorial && DataController.Instance.LevelCurrent is 1 or 2 or 7)
             yield break;
         yield return Wait.Seconds(delayTime);
-        if ((Board.CheckColumnInMatch() ?? Board.CheckRowInMatch()) is not [var start, var end] || Scene.Find<TuttorialsCar>() is not { } hint)
+        if ((Board.CheckColumnInMatch() ?? Board.CheckRowInMatch()) is not [var start, var end]
+            || Scene.Find<TuttorialsCar>() is not { } hint)
             yield break;
         hint.isTutOn = true;
         hint.MoveToPosition(currentCar, start, end);

@@ -30,11 +30,13 @@ public sealed partial class MoveController : LevelPart
 
     public void LoadData() => firstCarMoveData = RemoteTable.FirstCarMove.Read<FirstCarMoves>();
 
-    public int[]? GetFirstCarByLevel(int level) => Array.Find(firstCarMoveData.firstCarMoves, script => script?.level == level)?.type;
+    public int[]? GetFirstCarByLevel(int level) =>
+        Array.Find(firstCarMoveData.firstCarMoves, script => script?.level == level)?.type;
 
     public void MoveInit()
     {
-        lsFirstCar.AddRange(GetFirstCarByLevel(DataController.Instance.LevelCurrent)?.Where(type => ((CarType)type).CanBeLaunched) ?? []);
+        lsFirstCar.AddRange(
+            GetFirstCarByLevel(DataController.Instance.LevelCurrent)?.Where(type => ((CarType)type).CanBeLaunched) ?? []);
         RandomPrepareCar(SetCurrentCar);
     }
 
@@ -46,7 +48,8 @@ public sealed partial class MoveController : LevelPart
     {
         var cars = Board.cars.Where(car => !car.IsGone && car.Type != CarType.Amblulance).ToList();
         var colours = cars.Where(car => car.Type.IsColour && !car.isBoxCar).Select(car => car.Type)
-            .Union(Board.tarpaulins.Select(cell => cell.GetTileBlockById(Elements.Tarpaulin)!.Require<ItemElement>().carType)).ToList();
+            .Union(Board.tarpaulins.Select(cell => cell.GetTileBlockById(Elements.Tarpaulin)!.Require<ItemElement>().carType))
+            .ToList();
         if (cars.Count == 0)
             colours.Add(CarType.CarYelow);
         lsCars.Clear();
@@ -94,7 +97,9 @@ public sealed partial class MoveController : LevelPart
         isCanSelectBooster = RandomComplete = true;
     }
 
-    /// <summary>Another colour than the current car's, where there is one. A current car whose colour is gone is replaced first.</summary>
+    /// <summary>
+    /// Another colour than the current car's, where there is one. A current car whose colour is gone is replaced first.
+    /// </summary>
     int Draw()
     {
         InitListCars();

@@ -122,7 +122,8 @@ public sealed partial class GamePlayController
             moveControll.CheerMoves();
             PlayRising(FXSound.FX_MovePoints, spent - 1);
             ScoreController.Instance.AddScore(
-                Dice.Show.Pick(lsScoreMaterials), PointsPerMoveLeft, counter.Node, callback: spent == moveCount ? StartWin : null);
+                Dice.Show.Pick(lsScoreMaterials), PointsPerMoveLeft, counter.Node,
+                callback: spent == moveCount ? StartWin : null);
             yield return Wait.Seconds(BonusStepSeconds);
         }
     }

@@ -35,14 +35,16 @@ public sealed partial class GamePlayController
     public bool IsSettling => isLaunching || settling is { IsRunning: true } || board.trainController is { isTrainMove: true };
 
     bool IsBoardBusy =>
-        CheckCarsCanMove1() || HasCarMoving() || IsPlacingCar || isLockOn || isWin || board.cars.Exists(static car => car.Type.IsBooster)
-        || findMatch.isMatched || findMatch.isSleep || findMatch.IsScanPending;
+        CheckCarsCanMove1() || HasCarMoving() || IsPlacingCar || isLockOn || isWin
+        || findMatch.isMatched || findMatch.isSleep || findMatch.IsScanPending
+        || board.cars.Exists(static car => car.Type.IsBooster);
 
     public bool HasCarMoving() => board.cars.Exists(static car => car.isMoving);
 
     public bool HasCarCanMove() => board.cars.Exists(static car => car.CheckCarIsCanMove());
 
-    public bool CheckAllCarMoveComplete() => directCanMove == CarDirection.None && !findMatch.isMatched && !comboEffect.isCombo && !HasCarMoving();
+    public bool CheckAllCarMoveComplete() =>
+        directCanMove == CarDirection.None && !findMatch.isMatched && !comboEffect.isCombo && !HasCarMoving();
 
     /// <summary>Only cars of one heading are ever on the road together, so no two can make for the same cell.</summary>
     public bool IsRoadClearFor(CarController car) =>

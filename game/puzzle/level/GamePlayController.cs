@@ -73,7 +73,8 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
 
     public void ResetLevel() => completedTargetNum = 0;
 
-    public void OnSelectBooster(int boosterId, Action onUseBoosterCallback) => moveControll.OnSelectBooster(boosterId, onUseBoosterCallback);
+    public void OnSelectBooster(int boosterId, Action onUseBoosterCallback) =>
+        moveControll.OnSelectBooster(boosterId, onUseBoosterCallback);
 
     public void OnDeselectBooster() => moveControll.OnDeselectBooster();
 
@@ -94,5 +95,6 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
         winBtn.Active = VyrnController.Instance.isTester;
     }
 
-    static void PlayRising(IReadOnlyList<AudioClip> scale, int step) => SoundController.Play(scale[Math.Min(step, scale.Count - 1)]);
+    static void PlayRising(IReadOnlyList<AudioClip> scale, int step) =>
+        SoundController.Play(scale[Math.Min(step, scale.Count - 1)]);
 }

@@ -6,8 +6,8 @@ public static class LevelGoals
     // By WinType.
     static readonly string[] Keys =
     [
-        "txt_clear_all_car", "txt_level_delivery_truck", "txt_level_helicopter", "txt_level_train", "txt_level_snow", "txt_level_grass",
-        "txt_level_fixcar", "txt_level_electric_car", "txt_level_gas_station", "txt_level_air_ballon",
+        "txt_clear_all_car", "txt_level_delivery_truck", "txt_level_helicopter", "txt_level_train", "txt_level_snow",
+        "txt_level_grass", "txt_level_fixcar", "txt_level_electric_car", "txt_level_gas_station", "txt_level_air_ballon",
     ];
 
     public static string TextKey(WinType goal) => Keys[(int)goal];

@@ -30,7 +30,8 @@ static class LevelReports
 
     public static void Action(string source) => Backend.CounterLog("level_action", source);
 
-    public static void MovesEarned(string source, int amount) => Backend.EarnResource(nameof(ResourceName.Move), source, amount, "");
+    public static void MovesEarned(string source, int amount) =>
+        Backend.EarnResource(nameof(ResourceName.Move), source, amount, "");
 
     public static void MoveSpent(string purpose) => Backend.SpendResource(nameof(ResourceName.Move), purpose, 1, "");
 

@@ -42,7 +42,8 @@ public static class LevelScene
                 Kit.Icon(null, 104).At(-70, 6).As(out detail.targetImg).As(out level.targetPos),
                 Ui.Label(out detail.targetNumTxt, Lettering.Ink(54)).Sized(128, 80).At(50, 6),
                 Ui.Text("goal_clear_all", Lettering.Ink(34).Wrapping()).Sized(124, 92).At(52, 6).As(out detail.clearAllTxt),
-                Kit.Icon(Art.Icons.Tick, 64).At(-34, -24).With(BoardEffects.Shown(Effects.Sparkle)).Hidden().As(out detail.tickGo)),
+                Kit.Icon(Art.Icons.Tick, 64).At(-34, -24).With(BoardEffects.Shown(Effects.Sparkle)).Hidden()
+                    .As(out detail.tickGo)),
             Ui.Label(out detail.levelTxt, Lettering.On(Tone.Teal, 54)).Sized(480, 76).At(Anchor.Top, 50, -50),
             ScoreTemplates.StarBar(out score.scoreBar).At(Anchor.Top, 42, -118),
             gear.At(Anchor.TopRight, -96, -88)).With(detail);

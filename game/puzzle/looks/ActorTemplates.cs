@@ -12,10 +12,12 @@ public static class ActorTemplates
             .With(Effects.Ready(BoardEffects.FunnelIdle, out var smoke).Ordered(BoardOrder.Effects))
             .With(new TrainController(ske, smoke));
 
-    public static Node Wagon() => Actor(Rigs.Vehicles.Wagon, out var ske).Named("Wagon").With(new TrainController(ske, smoke: null));
+    public static Node Wagon() =>
+        Actor(Rigs.Vehicles.Wagon, out var ske).Named("Wagon").With(new TrainController(ske, smoke: null));
 
     public static Node Helicopter() =>
-        new Node("Helicopter", Ui.Skeleton(Rigs.Vehicles.Helicopter).As(out Skeleton anim), Effects.Ready(BoardEffects.Downwash, out var dust))
+        new Node("Helicopter", Ui.Skeleton(Rigs.Vehicles.Helicopter).As(out Skeleton anim),
+            Effects.Ready(BoardEffects.Downwash, out var dust))
             .With(new Helicopter(anim, dust));
 
     /// <summary>Rollers and train parts have a side view, mirrored for Left, a front and a rear.</summary>

@@ -11,28 +11,43 @@ public static class BoardEffects
 
     public static readonly ParticleStyle Exhaust = new(Art.Effects.Puff)
     {
-        Burst = 3, Rate = 34, Loops = true, Trails = true, Life = (0.3f, 0.45f), Speed = (20, 90), Gravity = -160, Size = (34, 52),
+        Burst = 3, Rate = 34, Loops = true, Trails = true, Life = (0.3f, 0.45f), Speed = (20, 90), Gravity = -160,
+        Size = (34, 52),
         Growth = Billow, Fade = FadeAway,
     };
 
     public static readonly ParticleStyle FunnelIdle = Exhaust with
     {
-        Burst = 0, Rate = 2.5f, Life = (0.8f, 1.1f), Direction = (75, 105), Speed = (40, 70), Gravity = -30, Size = (26, 38),
+        Burst = 0,
+        Rate = 2.5f,
+        Life = (0.8f, 1.1f),
+        Direction = (75, 105),
+        Speed = (40, 70),
+        Gravity = -30,
+        Size = (26, 38),
     };
 
     public static readonly ParticleStyle FunnelRunning = FunnelIdle with { Rate = 14, Size = (40, 58), Speed = (70, 130) };
 
-    public static readonly ParticleStyle Downwash = Effects.Poof with { Burst = 18, Speed = (380, 620), Gravity = 0, Area = new(90, 50) };
+    public static readonly ParticleStyle Downwash = Effects.Poof with { Burst = 18, Speed = (380, 620), Gravity = 0 };
 
     /// <summary>Behind whatever flies to the goal or the gauge.</summary>
     public static readonly ParticleStyle Glitter = Effects.Sparkle with
     {
-        Burst = 0, Rate = 36, Loops = true, Trails = true, Area = new(50), Speed = (20, 110), Life = (0.3f, 0.5f), Size = (24, 46),
+        Burst = 0,
+        Rate = 36,
+        Loops = true,
+        Trails = true,
+        Area = new(50),
+        Speed = (20, 110),
+        Life = (0.3f, 0.5f),
+        Size = (24, 46),
     };
 
     static readonly ParticleStyle Bits = new(Art.Effects.Shard, Art.Effects.Shard, Art.Effects.Drop, Art.Effects.Star)
     {
-        Burst = 14, Area = new(50), Life = (0.4f, 0.7f), Speed = (320, 820), Gravity = 1500, Drag = 3, Size = (26, 50), Spin = (-500, 500),
+        Burst = 14, Area = new(50), Life = (0.4f, 0.7f), Speed = (320, 820), Gravity = 1500, Drag = 3, Size = (26, 50),
+        Spin = (-500, 500),
         Growth = Dwindle,
     };
 
@@ -56,7 +71,8 @@ public static class BoardEffects
 
     public static Node TowHit() => Brief(Ui.Skeleton(Rigs.Effects.TowHit));
 
-    public static Node RainbowBurst() => Brief(Ui.Skeleton(Rigs.Effects.RainbowBurst), Shown(Bits with { Colors = Palette.Confetti }));
+    public static Node RainbowBurst() =>
+        Brief(Ui.Skeleton(Rigs.Effects.RainbowBurst), Shown(Bits with { Colors = Palette.Confetti }));
 
     public static Node Dust() => Brief(Shown(Effects.Poof with { Burst = 7 }), Shown(Effects.Sparkle with { Burst = 4 }));
 

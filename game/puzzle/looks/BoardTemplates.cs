@@ -59,7 +59,8 @@ public static class BoardTemplates
     {
         var cell = new Cell(isInner);
         var picture = !isInner ? Art.Board.CellRing : (x + y) % 2 == 0 ? Art.Board.CellLight : Art.Board.CellDark;
-        return Ui.Sprite(picture).Sized(Board.CellPixels, Board.CellPixels).Do(square => square.AnchoredPosition = Board.PlaceOf(x, y))
+        return Ui.Sprite(picture).Sized(Board.CellPixels, Board.CellPixels)
+            .Do(square => square.AnchoredPosition = Board.PlaceOf(x, y))
             .With(Ui.Sprite(Art.Board.CellHint).Named("NotHere").Ordered(BoardOrder.Effects).Hidden().As(out cell.Cells))
             .With(cell);
     }

@@ -35,9 +35,10 @@ public static class CarContent
     static Node Assemble(CarController car, CarType type, CarDirection heading, string skin)
     {
         car.direction = heading;
-        if (!type.IsBooster)
-            car.au = new() { Clip = skin == CarLooks.SkinOf(CarType.Amblulance) ? Sounds.Cars.DeliveryTruck : Sounds.Cars.Engine };
-        var node = new Node().Ordered(BoardOrder.Cars).With(new Car { carType = type }, out car.Record).With(new CarView(skin, heading), out car.View);
+        bool isTruck = Elements.Matches(car.ID, Elements.DeliveryTruck);
+        car.au = type.IsBooster ? null : new() { Clip = isTruck ? FXSound.tg_deli_truck : Sounds.Cars.Engine };
+        var node = new Node().Ordered(BoardOrder.Cars).With(new Car { carType = type }, out car.Record)
+            .With(new CarView(skin, heading), out car.View);
         return (car.au is null ? node : node.With(car.au)).With(car);
     }
 }

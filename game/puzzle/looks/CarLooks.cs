@@ -9,7 +9,8 @@ public static class CarLooks
     static readonly (string Skin, Tone Tone)[] Table =
     [
         ("pink", Tone.Pink), ("yellow", Tone.Yellow), ("green", Tone.Green), ("blue", Tone.Blue), ("red", Tone.Red),
-        ("delivery", Tone.Orange), ("police", Tone.Blue), ("tow_truck", Tone.Orange), ("rainbow_bus", Tone.Purple), ("disco", Tone.Purple),
+        ("delivery", Tone.Orange),
+        ("police", Tone.Blue), ("tow_truck", Tone.Orange), ("rainbow_bus", Tone.Purple), ("disco", Tone.Purple),
     ];
 
     public static string NameOf(CarDirection heading) => heading.ToString().ToLowerInvariant();
@@ -24,7 +25,8 @@ public static class CarLooks
     public static string HueOf(CarType type) => type.IsColour ? SkinOf(type) : AnyBooster;
 
     /// <summary>From the side, without the pointer.</summary>
-    public static Sprite Portrait(CarType type) => type.IsColour ? Art.Cars.Named(SkinOf(type)) : Art.Vehicles.Named(SkinOf(type));
+    public static Sprite Portrait(CarType type) =>
+        type.IsColour ? Art.Cars.Named(SkinOf(type)) : Art.Vehicles.Named(SkinOf(type));
 
     /// <summary>A colour car or a delivery truck as it stands on the board.</summary>
     public static Sprite Still(CarType type, CarDirection heading) =>

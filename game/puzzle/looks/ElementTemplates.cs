@@ -23,13 +23,16 @@ public static class ElementTemplates
     public static Node Balloon() => Rigged(Rigs.Board.Balloon, BoardOrder.Blocks, looping: Idle);
 
     /// <summary>It stays out of sight until it is told to close.</summary>
-    public static Node WheelLock() => Rigged(Rigs.Board.WheelLock, BoardOrder.OverCars).Do(node => node.Require<Skeleton>().Node.Hidden());
+    public static Node WheelLock() =>
+        Rigged(Rigs.Board.WheelLock, BoardOrder.OverCars).Do(node => node.Require<Skeleton>().Node.Hidden());
 
     public static Node Wreck() => Rigged(Rigs.Board.Wreck, BoardOrder.Blocks).Do(node =>
-        node.With(Ui.Skeleton(Rigs.Board.WreckRepair).Ordered(BoardOrder.OverCars).Hidden().As(out node.Require<ItemElement>().AnimFx2)));
+        node.With(Ui.Skeleton(Rigs.Board.WreckRepair).Ordered(BoardOrder.OverCars).Hidden()
+            .As(out node.Require<ItemElement>().AnimFx2)));
 
     public static Node Tarpaulin(CarType colour) =>
-        Rigged(Rigs.Board.Tarpaulin, BoardOrder.Covers, CarLooks.SkinOf(colour)).Do(node => node.Require<ItemElement>().carType = colour);
+        Rigged(Rigs.Board.Tarpaulin, BoardOrder.Covers, CarLooks.SkinOf(colour))
+            .Do(node => node.Require<ItemElement>().carType = colour);
 
     public static Node BarricadeHead(Sprite picture, CarDirection arm) =>
         Still(picture, BoardOrder.Blocks).Do(node => node.Require<ItemElement>().isBarberHead = true)

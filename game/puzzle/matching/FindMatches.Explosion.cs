@@ -27,7 +27,8 @@ public sealed partial class FindMatches
         if (count < 3)
             return;
         var (first, shownAt) = (currentMatches[startMatch].Cell, currentMatches[startMatch + 1]);
-        int straight = Math.Max(RunFrom(startMatch, car => car.Cell.X == first.X), RunFrom(startMatch, car => car.Cell.Y == first.Y));
+        int straight =
+            Math.Max(RunFrom(startMatch, car => car.Cell.X == first.X), RunFrom(startMatch, car => car.Cell.Y == first.Y));
         Action<TextStyle, Node> score = count switch
         {
             3 => Score.ScoreForMatch3,
@@ -39,7 +40,9 @@ public sealed partial class FindMatches
         score(Level.lsScoreMaterials[(int)shownAt.Type], shownAt.Node);
     }
 
-    /// <summary>What a match would do around one car, for a booster's hit. The hit itself has decided whether the car goes.</summary>
+    /// <summary>
+    /// What a match would do around one car, for a booster's hit. The hit itself has decided whether the car goes.
+    /// </summary>
     public void CheckMatchNear(CarController? car)
     {
         if (car is not { Type.IsColour: true })

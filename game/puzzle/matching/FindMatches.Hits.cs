@@ -79,7 +79,8 @@ public sealed partial class FindMatches
         if (!head.isBarberHead)
             return;
         SoundController.Play(FXSound.blk_auto_barri);
-        foreach (var segment in Board.lsbarber.SkipWhile(cell => cell != head).Skip(1).TakeWhile(cell => !cell.isBarberHead).ToList())
+        var arm = Board.lsbarber.SkipWhile(cell => cell != head).Skip(1).TakeWhile(cell => !cell.isBarberHead).ToList();
+        foreach (var segment in arm)
         {
             segment.Dismiss(Elements.BarBer);
             GoalsController.Release(segment);

@@ -1,6 +1,8 @@
 namespace Honkville.Game.Puzzle;
 
-/// <summary>The matcher: once everything stands still it looks for three or more of a colour in a line, and explodes them.</summary>
+/// <summary>
+/// The matcher: once everything stands still it looks for three or more of a colour in a line, and explodes them.
+/// </summary>
 public sealed partial class FindMatches : LevelPart
 {
     /// <summary>The cars found since the last explosion ended, in the order found.</summary>
@@ -50,11 +52,14 @@ public sealed partial class FindMatches : LevelPart
             StartRoutine(FindFindAllMatches1());
     }
 
-    public List<CarController> GetRowPieces(int row) => CarsAlong(Enumerable.Range(0, Board.width).Select(x => Board.allTiles[x, row]));
+    public List<CarController> GetRowPieces(int row) =>
+        CarsAlong(Enumerable.Range(0, Board.width).Select(x => Board.allTiles[x, row]));
 
-    public List<CarController> GetColumnPieces(int column) => CarsAlong(Enumerable.Range(0, Board.height).Select(y => Board.allTiles[column, y]));
+    public List<CarController> GetColumnPieces(int column) =>
+        CarsAlong(Enumerable.Range(0, Board.height).Select(y => Board.allTiles[column, y]));
 
-    static List<CarController> CarsAlong(IEnumerable<TileBackground> line) => [.. line.Select(cell => cell.Car).OfType<CarController>()];
+    static List<CarController> CarsAlong(IEnumerable<TileBackground> line) =>
+        [.. line.Select(cell => cell.Car).OfType<CarController>()];
 
     static CarController? Matchable(TileBackground? cell) =>
         cell is { isSleep: false, isBoxCar: false, Car: { isMoveComplete: true, Type.IsColour: true } car } ? car : null;
@@ -71,7 +76,8 @@ public sealed partial class FindMatches : LevelPart
 
     void GetNearbyPieces(TileBackground? first, TileBackground middle, TileBackground? last)
     {
-        if (Matchable(middle) is not { } b || Matchable(first) is not { } a || Matchable(last) is not { } c || a.Type != b.Type || b.Type != c.Type)
+        if (Matchable(middle) is not { } b || Matchable(first) is not { } a || Matchable(last) is not { } c
+            || a.Type != b.Type || b.Type != c.Type)
             return;
         AddToListAndMatch(a);
         AddToListAndMatch(b);

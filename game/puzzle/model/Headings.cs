@@ -12,7 +12,8 @@ public static class Headings
         (0, 0, CarDirection.None),
     ];
 
-    public static IReadOnlyList<CarDirection> All { get; } = [CarDirection.Right, CarDirection.Left, CarDirection.Up, CarDirection.Down];
+    public static IReadOnlyList<CarDirection> All { get; } =
+        [CarDirection.Right, CarDirection.Left, CarDirection.Up, CarDirection.Down];
 
     /// <summary>The order in which cars, and then road rollers, get their turn.</summary>
     public static IReadOnlyList<CarDirection> RightOfWay { get; } =

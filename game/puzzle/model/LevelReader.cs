@@ -28,17 +28,16 @@ public static class LevelReader
     /// <exception cref="InvalidDataException">Names the level and its first fault.</exception>
     public static Map Parse(string name, string? text)
     {
-        string? fault = "there is no such level";
+        InvalidDataException Refusal(string fault) => new($"{name} cannot be played: {fault}.");
         try
         {
-            if (!string.IsNullOrWhiteSpace(text) && Json.Read<Map>(text) is var map && (fault = FaultsOf(map).FirstOrDefault()) is null)
-                return map;
+            var map = string.IsNullOrWhiteSpace(text) ? throw Refusal("there is no such level") : Json.Read<Map>(text);
+            return FaultsOf(map).FirstOrDefault() is { } fault ? throw Refusal(fault) : map;
         }
         catch (System.Text.Json.JsonException e)
         {
-            fault = $"its text is malformed ({e.Message})";
+            throw Refusal($"its text is malformed ({e.Message})");
         }
-        throw new InvalidDataException($"{name} cannot be played: {fault}.");
     }
 
     public static IEnumerable<string> FaultsOf(Map map)

@@ -59,5 +59,5 @@ public sealed partial class ScoreController
         scoreBar.SetStar(totalStars);
     }
 
-    void Weigh(int score) => oldScore += score * (!isSetStar || totalScore < lsStar[0] ? 1 : totalScore < lsStar[1] ? WeightPastFirst : WeightPastSecond);
+    float WeightNow => !isSetStar || totalScore < lsStar[0] ? 1 : totalScore < lsStar[1] ? WeightPastFirst : WeightPastSecond;
 }

@@ -1,6 +1,8 @@
 namespace Honkville.Game.Puzzle;
 
-/// <summary>The level's score and stars. Points show as a floating number, and a match's reward comes when its number has flown.</summary>
+/// <summary>
+/// The level's score and stars. Points show as a floating number, and a match's reward comes when its number has flown.
+/// </summary>
 public sealed partial class ScoreController : Singleton<ScoreController>
 {
     const int FirstCarOut = 60, EachFurtherCarOut = 10, Match3 = 300, Match4 = 960, Match5 = 1400;
@@ -30,7 +32,8 @@ public sealed partial class ScoreController : Singleton<ScoreController>
     public void ScoreForMatchL(TextStyle color, Node t) => ScoreMatch(color, Match5 * ++match5Count, t, reward: null);
 
     public void ScoreForMatchLBooster(TextStyle color, Node t) =>
-        ScoreMatch(color, Match5 * ++match5Count, t, DataController.Instance.LevelCurrent >= FirstLevelOfLongL ? GiveRainbowCar : null);
+        ScoreMatch(color, Match5 * ++match5Count, t,
+            DataController.Instance.LevelCurrent >= FirstLevelOfLongL ? GiveRainbowCar : null);
 
     public void ScoreForGoals(int scoreGoal, Node t) => AddScore(ScoreTemplates.GoalLettering, scoreGoal, t, GoalNumberDelay);
 
@@ -38,16 +41,18 @@ public sealed partial class ScoreController : Singleton<ScoreController>
     public void AddScore(TextStyle color, int score, Node? target, float delayTime = 0, Action? callback = null)
     {
         totalScore += score;
-        Weigh(score);
+        oldScore += score * WeightNow;
         if (target is null)
             return;
         var aside = new Vector2(Dice.Show.Range(-Scatter, Scatter), Dice.Show.Range(-Scatter, Scatter));
-        fxTextEffect.Spawn(target.Position + aside).Require<TextEffect>().SetUpText(color, score, delayTime, callback + CheckStarState);
+        fxTextEffect.Spawn(target.Position + aside).Require<TextEffect>()
+            .SetUpText(color, score, delayTime, callback + CheckStarState);
     }
 
     static void GiveRainbowCar() => move.ChangeCurrentCarToBooster((int)CarType.RainBow);
 
-    void ScoreMatch(TextStyle color, int points, Node t, Action? reward) => AddScore(color, points, t, callback: reward + move.UpdateFlueEnergy);
+    void ScoreMatch(TextStyle color, int points, Node t, Action? reward) =>
+        AddScore(color, points, t, callback: reward + move.UpdateFlueEnergy);
 
     void GiveExtraMoves()
     {

@@ -3,7 +3,7 @@ namespace Honkville.Game.Puzzle;
 /// <summary>The looks of scoring: the star bar, the floating numbers and the combo badge.</summary>
 public static class ScoreTemplates
 {
-    const float NumberSize = 84, BarWidth = 486, StarSize = 76;
+    const float NumberSize = 84, BarWidth = 486, StarSize = 76, BadgeHeight = 170;
 
     public static TextStyle GoalLettering { get; } = Lettering.Gold(NumberSize);
 
@@ -18,7 +18,8 @@ public static class ScoreTemplates
         var progress = bar = new ScoreProgress();
         var stars = ScoreController.StarMarks.Select((mark, i) =>
             Kit.Icon(Art.Icons.StarEmpty, StarSize).At(Anchor.Left, mark * BarWidth - 8, 3)
-                .With(Kit.Icon(Art.Icons.Star, StarSize).With(BoardEffects.Shown(Effects.Sparkle)).Hidden().As(out progress.stars[i])));
+                .With(Kit.Icon(Art.Icons.Star, StarSize).With(BoardEffects.Shown(Effects.Sparkle)).Hidden()
+                    .As(out progress.stars[i])));
         return Kit.Bar(out bar.progress, Tone.Yellow, BarWidth).Named("StarBar").With([.. stars]).With(bar);
     }
 
@@ -29,8 +30,8 @@ public static class ScoreTemplates
     {
         combo = new();
         return Ui.Canvas(BoardOrder.Combo,
-            Effects.Ready(Effects.Firework, out combo.effect),
-            Ui.Skeleton(Rigs.Effects.Combo).Named("Combo").Hidden().As(out combo.skeAnim)
+            Effects.Ready(Effects.Firework, out combo.effect).At(0, BadgeHeight),
+            Ui.Skeleton(Rigs.Effects.Combo).Named("Combo").At(0, BadgeHeight).Hidden().As(out combo.skeAnim)
                 .With(Ui.Label(out combo.word, Lettering.On(Tone.Green, 90)).Sized(460, 130).With(new BoneFollower("label"))))
             .With(combo);
     }

@@ -8,7 +8,8 @@ public sealed class TextEffect(Label txtContent, Animator anim) : Component
 
     const float LeastRise = 1, MostRise = 1.5f;
 
-    public void SetUpText(TextStyle color, int number, float delayTime, Action? callback) => StartRoutine(Float(color, number, delayTime, callback));
+    public void SetUpText(TextStyle color, int number, float delayTime, Action? callback) =>
+        StartRoutine(Float(color, number, delayTime, callback));
 
     IEnumerator Float(TextStyle color, int number, float delayTime, Action? callback)
     {

@@ -97,7 +97,8 @@ public class BoardRulesTests
     [InlineData(WinType.ElectricCar, ". r r e l v ; . . . . . .", "L1r L1T", 300 + 600)]
     [InlineData(WinType.GasStation, ". r r G", "L1r L1T", 300 + 600)]
     [InlineData(WinType.HotAirBalloon, ". r r B", "L1r L1T L1P", 300 + 300)]
-    public void Each_goal_is_won_by_its_last_launch_and_the_moves_left_pay_500(WinType goal, string sketch, string launches, int score)
+    public void Each_goal_is_won_by_its_last_launch_and_the_moves_left_pay_500(
+        WinType goal, string sketch, string launches, int score)
     {
         using var game = Played(sketch, goal, launches);
 

@@ -98,7 +98,8 @@ public class LauncherTests
     [InlineData("replaced", 3, 1)]
     public void A_booster_costs_stock_only_if_the_bars_is_launched_and_is_announced_once(string fate, int stock, int announced)
     {
-        using var game = Play.Level(BoardSketch.Read(OpenLanes), arrange: record => record.boostersData.Get((int)RainBow).amount = 3);
+        using var game = Play.Level(
+            BoardSketch.Read(OpenLanes), arrange: record => record.boostersData.Get((int)RainBow).amount = 3);
         var (launcher, before, uses) = (game.Controller.moveControll, game.CurrentCar, 0);
         Scene.Spawn(new Node().With(new Subscription(CarMessageType.OnUseBooster, _ => uses++)));
 
@@ -145,5 +146,6 @@ public class LauncherTests
         Assert.Null(game.Board.CheckColumnInMatch());
     }
 
-    static (CarType Current, CarType Next) Queue(Play game) => (game.CurrentCar, (CarType)game.Controller.moveControll.prepareCar);
+    static (CarType Current, CarType Next) Queue(Play game) =>
+        (game.CurrentCar, (CarType)game.Controller.moveControll.prepareCar);
 }

@@ -42,7 +42,8 @@ public class LevelTests
         var score = ScoreController.Instance;
         Assert.Equal([720, 1440, 3520], score.lsStar);
 
-        var stars = new[] { CarType.CarRed, CarType.CarGreen, CarType.CarBlue, CarType.CarYelow, CarType.CarPink }.Select((car, row) =>
+        CarType[] pairs = [CarType.CarRed, CarType.CarGreen, CarType.CarBlue, CarType.CarYelow, CarType.CarPink];
+        var stars = pairs.Select((car, row) =>
         {
             game.Launch(Edge.Left, row + 1, car);
             return ((int)Math.Round(score.oldScore), score.totalStars);
@@ -74,7 +75,8 @@ public class LevelTests
     [InlineData(5, 9, 1400, 900, 0)]
     public void The_board_is_centred_and_fills_the_room_between_the_bars(int columns, int rows, int width, int height, int banner)
     {
-        using var game = Play.Level(string.Concat(Enumerable.Repeat(string.Concat(Enumerable.Repeat(". ", columns)) + "\n", rows)));
+        using var game = Play.Level(
+            string.Concat(Enumerable.Repeat(string.Concat(Enumerable.Repeat(". ", columns)) + "\n", rows)));
         (game.WindowSize, Screen.BottomInset) = (new(width, height), banner);
         game.Step(2);
 

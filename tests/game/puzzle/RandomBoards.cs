@@ -13,10 +13,12 @@ static class RandomBoards
     {
         var (columns, rows) = (dice.Range(4, 9), dice.Range(4, 10));
         string Row(int y) => string.Join(' ', Enumerable.Range(0, columns).Select(_ => Cell(dice)));
-        var map = BoardSketch.Read(string.Join('\n', Enumerable.Range(0, rows).Select(Row)), dice.Pick(Enum.GetValues<WinType>()), moves: 25);
+        var map = BoardSketch.Read(
+            string.Join('\n', Enumerable.Range(0, rows).Select(Row)), dice.Pick(Enum.GetValues<WinType>()), moves: 25);
         map.numberTarget = 12;
         map.lsGoalsHelicopter = [new(2, 2), new(3, 2), new(2, 3), new(3, 3)];
-        map.lsTrainMove = [.. Enumerable.Range(1, columns).Select(x => new Tile(x, 1)), .. Enumerable.Range(2, rows - 1).Select(y => new Tile(columns, y))];
+        map.lsTrainMove = [.. Enumerable.Range(1, columns).Select(x => new Tile(x, 1)),
+            .. Enumerable.Range(2, rows - 1).Select(y => new Tile(columns, y))];
         return map;
     }
 
@@ -29,7 +31,7 @@ static class RandomBoards
         while (game.Outcome == Outcome.Playing && game.OpenButtons is [_, ..] buttons)
         {
             game.Press(dice.Pick(buttons).StartMovePosition, dice.Chance(0.25f) ? (CarType)dice.Range(6, 10) : null);
-            game.RunUntil(() => NoTwoCarsShareACell(game) && (game.Controller.TakesLaunch || game.Outcome != Outcome.Playing), withinSeconds: 120);
+            game.RunUntil(() => NoTwoCarsShareACell(game) && game.HasSettled, withinSeconds: 120);
             story.Add($"{game.Outcome} {game.Score} {game.Moves} {game.CurrentCar} {BoardSketch.Describe(game.Cars)}");
             if (game.Outcome == Outcome.Playing)
                 Assert.All(game.Cars, StandsOnItsCell);
