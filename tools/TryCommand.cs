@@ -32,7 +32,10 @@ static class TryCommand
                 given.AddError($"--fps must be from {FewestFrames} to {MostFrames}.");
         });
 
-        var command = new Command("try", "Plays a level file and prints the board after each launch.") { file, launches, seed, fps };
+        var command = new Command("try", "Plays a level file, printing the board after each launch.")
+        {
+            file, launches, seed, fps,
+        };
         command.SetAction(given => Run(
             given.GetRequiredValue(file).FullName, given.GetValue(launches) ?? [],
             (ulong)given.GetValue(seed), given.GetValue(fps),

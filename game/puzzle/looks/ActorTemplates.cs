@@ -16,8 +16,9 @@ public static class ActorTemplates
         Actor(Rigs.Vehicles.Wagon, out var ske).Named("Wagon").With(new TrainController(ske, smoke: null));
 
     public static Node Helicopter() =>
-        new Node("Helicopter", Ui.Skeleton(Rigs.Vehicles.Helicopter).As(out Skeleton anim),
-            Effects.Ready(BoardEffects.Downwash, out var dust))
+        new Node("Helicopter",
+            Effects.Ready(BoardEffects.Downwash, out var dust),
+            Ui.Skeleton(Rigs.Vehicles.Helicopter).As(out Skeleton anim))
             .With(new Helicopter(anim, dust));
 
     /// <summary>Rollers and train parts have a side view, mirrored for Left, a front and a rear.</summary>
