@@ -14,7 +14,8 @@ public sealed partial class Play
     public int Stock(CarType booster) => Player.GetBoosterById((int)booster).amount;
 
     /// <summary>What a booster's button shows: "Locked", "Empty", "Usable" or "Selected".</summary>
-    public string BoosterState(CarType booster) => All($"BoosterBar/{booster}").Single().Require<StateMachine>().CurrentState!.Name;
+    public string BoosterState(CarType booster) =>
+        All($"BoosterBar/{booster}").Single().Require<StateMachine>().CurrentState!.Name;
 
     /// <summary>Presses a booster's button, whatever it shows.</summary>
     public void TapBooster(CarType booster) => Tap($"BoosterBar/{booster}/{BoosterState(booster)}");

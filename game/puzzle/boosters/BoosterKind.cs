@@ -22,5 +22,6 @@ public sealed record BoosterKind(
 
     public static BoosterKind? WithId(int id) => All.FirstOrDefault(kind => kind.Id == id);
 
-    public static BoosterKind? GivenBy(int rewardId) => All.FirstOrDefault(kind => kind.Car == ((ItemReward)rewardId).BoosterType);
+    public static BoosterKind? GivenBy(int rewardId) =>
+        All.FirstOrDefault(kind => kind.Car == ((ItemReward)rewardId).BoosterType);
 }

@@ -22,7 +22,7 @@ static class LevelCosts
         return true;
     }
 
-    /// <summary>Runs the replay for one energy, or for none while it is unlimited. With none left, offers a refill instead.</summary>
+    /// <summary>Replays for one energy, or for none while it is unlimited. With none left, offers a refill.</summary>
     public static void Retry(SpendResourceDetail detail, Action replay)
     {
         if (Player.IsUnLimitedEnergy())

@@ -19,7 +19,8 @@ static class LevelPopupsTemplate
         var pause = new PausePanel();
         menuButton = Ui.Box(MenuButtonSize, MenuButtonSize,
             popups.switchSetting = Kit.IconButton(Art.Icons.Gear, Tone.Orange, pause.OnShow, MenuButtonSize).Named("Pause"),
-            popups.restartBtn = Kit.IconButton(Art.Icons.Retry, Tone.Orange, popups.OnButtonRestart_Onclick, MenuButtonSize).Named("StartOver"));
+            popups.restartBtn = Kit.IconButton(Art.Icons.Retry, Tone.Orange, popups.OnButtonRestart_Onclick, MenuButtonSize)
+                .Named("StartOver"));
 
         return new Node("LevelPopups",
                 PopupManager.Build(
@@ -33,7 +34,8 @@ static class LevelPopupsTemplate
 
     static Node StartPopup(SimplePopup goal) =>
         DialogTemplate.Frame(goal, Kit.Panel(
-                Kit.Ribbon(out var title, Tone.Teal).Do(_ => title.Localize("txt_level_numbered", DataController.Instance.LevelCurrent)),
+                Kit.Ribbon(out var title, Tone.Teal)
+                    .Do(_ => title.Localize("txt_level_numbered", DataController.Instance.LevelCurrent)),
                 onClose: null,
                 Kit.Icon(null, 280).Breathing(0.06f, 1).As(out goal.IconImg),
                 Ui.Label(out goal.tmpContent, Lettering.Ink(Lettering.Heading).Wrapping()).NoWiderThan(Kit.PanelInnerWidth),

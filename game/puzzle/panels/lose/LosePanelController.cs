@@ -18,6 +18,9 @@ public sealed class LosePanelController : State
     public void SetUpTarget(WinType wintype)
     {
         targetNumTxt.Text = $"{Level.completedTargetNum}/{Level.targetNum}";
+
+        // Clearing all cars counts no targets, and "0/0" would read as done.
+        targetNumTxt.Node.Active = Level.targetNum > 0;
         targetIcon.Sprite = ItemsController.Instance.lsTypeTarget[(int)wintype];
         targetDescriptionTxt.Localize(LevelGoals.TextKey(wintype));
     }

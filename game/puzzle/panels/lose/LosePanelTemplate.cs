@@ -9,14 +9,15 @@ static class LosePanelTemplate
     {
         var lose = new LosePanelController();
         var window = Ui.Column(0,
-            Ui.Box(0, 520, Ui.Skeleton(Rigs.Results.LoseBanner).At(Anchor.Bottom, 0, 250).As(out lose.skeletonGraphic)),
+            Ui.Box(0, 600, Ui.Skeleton(Rigs.Results.LoseBanner).At(Anchor.Bottom, 0, 290).As(out lose.skeletonGraphic)),
             Kit.Panel(Kit.Ribbon("title_lose", Tone.Purple), null,
                 Ui.Text("txt_level_numbered", Lettering.Ink(Lettering.Heading), DataController.Instance.LevelCurrent),
                 Kit.Well(Kit.PanelInnerWidth, 250,
                     Ui.Image(Art.Kit.Glow, 300).At(-250, 0),
                     Kit.Icon(null, 190).At(-250, 0).As(out lose.targetIcon),
-                    Ui.Label(out lose.targetNumTxt, Lettering.On(Tone.Red, 84)).At(120, 50),
-                    Ui.Label(out lose.targetDescriptionTxt, Lettering.Body).Sized(470, 104).At(120, -56)),
+                    Ui.Column(0,
+                        Ui.Label(out lose.targetNumTxt, Lettering.On(Tone.Red, 84)),
+                        Ui.Label(out lose.targetDescriptionTxt, Lettering.Body).Sized(470, 104)).At(120, 0)),
                 Ui.Row(20,
                     Kit.Button(Tone.Blue, lose.OnClickHome, 180, ButtonHeight, Kit.Icon(Art.Icons.Home, 104)).Named("Home"),
                     MenuTemplates.ForEnergy("txt_try_again", Tone.Green, lose.OnClickRetry, 580, ButtonHeight).Named("Retry"))));

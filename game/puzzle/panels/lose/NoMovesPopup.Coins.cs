@@ -27,8 +27,10 @@ public sealed partial class NoMovesPopup
         {
             var coin = Scene.Spawn(coinTemplate, Node, spawnPos);
             float scatter = ScatterSeconds + Stagger * i;
-            coin.MoveTo(spawnPos + new Vector2(Dice.Show.Range(-1f, 1f), Dice.Show.Range(-1f, 1f)), scatter).Eased(Ease.OutStrong);
-            coin.MoveTo(coinPos.Position, HomingSeconds + Stagger * i).After(scatter).Eased(Ease.InStrong).OnComplete(coin.Destroy);
+            var aside = new Vector2(Dice.Show.Range(-1f, 1f), Dice.Show.Range(-1f, 1f));
+            coin.MoveTo(spawnPos + aside, scatter).Eased(Ease.OutStrong);
+            coin.MoveTo(coinPos.Position, HomingSeconds + Stagger * i).After(scatter).Eased(Ease.InStrong)
+                .OnComplete(coin.Destroy);
         }
         await After(Wait.Seconds(FlightSeconds));
     }

@@ -141,8 +141,8 @@ public sealed partial class NoMovesPopup : BasePopup<NoMovesPopup>
         Grant(OfferedMoves, "buy_move");
 
         // On the launcher, because this popup is gone before the count is sure to have ended.
-        var launcher = Level.moveControll;
-        launcher.StartRoutine(Common.CurrencyChange(launcher.movenumberTxt, Level.MoveCount - OfferedMoves, Level.MoveCount, MoveCountSeconds));
+        var (launcher, moves) = (Level.moveControll, Level.MoveCount);
+        launcher.StartRoutine(Common.CurrencyChange(launcher.movenumberTxt, moves - OfferedMoves, moves, MoveCountSeconds));
     }
 
     static void IncreaseBooster((BoosterKind Kind, int Amount) booster)

@@ -21,7 +21,8 @@ static class NoMovesTemplate
                     Kit.PriceButton(out offer.coinLayer.coinNow, offer.OnClickBuyMove, PriceWidth, PriceHeight).Named("BuyMoves"))
                     .With(offer.coinLayer),
                 offer.freeLayer = Card(Art.Kit.PlateGold, Moves(NoMovesPopup.OfferedMoves),
-                    Kit.Button("txt_free", Tone.Green, offer.OnClaimFreeMove, PriceWidth, PriceHeight).Named("FreeMoves").Breathing()),
+                    Kit.Button("txt_free", Tone.Green, offer.OnClaimFreeMove, PriceWidth, PriceHeight)
+                        .Named("FreeMoves").Breathing()),
                 offer.adsLayer = Card(Art.Kit.PlateWhite, Moves(NoMovesPopup.VideoMoves),
                     Kit.VideoButton("txt_offer_watch", offer.BuyMovesOnWatch, PriceWidth, PriceHeight).Named("WatchForMoves")),
                 Extra(offer.extraLayer, offer.OnClickBuyExtraMove)),
@@ -35,7 +36,10 @@ static class NoMovesTemplate
         Ui.Image(plate, CardWidth, CardHeight).With(goods, button.At(Anchor.Bottom, 0, 94));
 
     static Node Moves(int count) =>
-        Ui.Group(Ui.Image(Art.Kit.Glow, 380), Wheel(count, 240), Ui.Text("txt_offer_moves", Lettering.Ink(Lettering.Counter)).At(0, -172))
+        Ui.Group(
+                Ui.Image(Art.Kit.Glow, 380),
+                Wheel(count, 240),
+                Ui.Text("txt_offer_moves", Lettering.Ink(Lettering.Counter)).At(0, -172))
             .At(0, 112);
 
     static Node Wheel(int count, float size) =>
@@ -53,7 +57,7 @@ static class NoMovesTemplate
             Ui.Label(out item.coinPre, Lettering.Ink(40) with { Color = Tone.Orange.Outline }).At(0, -96)
                 .With(Ui.Fill(Tone.Red.Base, cornerRadius: 3).Span(Anchor.Center, 5).Rotated(10)),
             Kit.Pill(out var deal, Tone.Red, 280, 58).At(0, CardHeight / 2 - 4).Do(_ => deal.Localize("txt_offer_deal")));
-        return Card(Art.Kit.PlateGold, goods, Kit.PriceButton(out item.coinNow, buy, PriceWidth, PriceHeight).Named("BuyExtraMoves"))
-            .With(item);
+        var price = Kit.PriceButton(out item.coinNow, buy, PriceWidth, PriceHeight).Named("BuyExtraMoves");
+        return Card(Art.Kit.PlateGold, goods, price).With(item);
     }
 }

@@ -44,6 +44,8 @@ static class MenuTemplates
         Kit.Popup(titleKey, popup.OnClickClose,
                 picture,
                 Kit.Paragraph(textKey),
-                Ui.Row(20, confirm.Named("Confirm"), Kit.Button("txt_keep_driving", Tone.Green, popup.OnClickClose, 430).Named("Stay")))
+                Ui.Row(20,
+                    confirm.Named("Confirm"),
+                    Kit.Button("txt_keep_driving", Tone.Green, popup.OnClickClose, 430).Named("Stay")))
             .Named(typeof(T).Name).With(popup);
 }

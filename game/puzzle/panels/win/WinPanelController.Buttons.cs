@@ -14,7 +14,8 @@ public sealed partial class WinPanelController
     VideoAdsButton Video => adsButton.Require<VideoAdsButton>();
 
     public void LoadData() =>
-        adsWinData = Resources.Load<RewardAdsWins>("reward_box_ads").rewardAdsWins[Player.LevelCurrent <= LastSmallGiftLevel ? 0 : 1];
+        adsWinData = Resources.Load<RewardAdsWins>("reward_box_ads")
+            .rewardAdsWins[Player.LevelCurrent <= LastSmallGiftLevel ? 0 : 1];
 
     public bool IsCanShowAdsButton() => Player.LevelCurrent > LastLevelBeforeHome && Video.IsAdsReady();
 

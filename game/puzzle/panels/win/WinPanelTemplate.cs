@@ -1,24 +1,26 @@
 namespace Honkville.Game.Puzzle;
 
-/// <summary>The win panel: stars over a ribbon, the score, a stage for the piggy bank and then the leaderboard, and the buttons.</summary>
+/// <summary>The win panel. Its middle is a stage, on which the leaderboard follows the piggy bank.</summary>
 public static class WinPanelTemplate
 {
     const float Width = 824, StageHeight = 600, ButtonHeight = 156, Gap = 16;
-    const float PanelHeight = 1250, BannerHeight = 390;
+    const float PanelHeight = 1290, BannerHeight = 370;
     const float RetryWidth = 150, HalfWidth = (Width - RetryWidth - 2 * Gap) / 2;
 
     public static Node Build()
     {
         var win = new WinPanelController();
-        var panel = Kit.Panel(Kit.Ribbon("title_win").Scaled(1.03f), null, Score(win), Stage(win), StarRewardsTemplate.Build(), Buttons(win))
+        var panel = Kit.Panel(Kit.Ribbon("title_win").Scaled(1.03f), null,
+                Score(win), Stage(win), StarRewardsTemplate.Build(), Buttons(win))
             .Sized(Width + 104, PanelHeight).Padded(new(52, 96, 52, 62)).Pin(Anchor.Bottom);
-        var window = Ui.Box(Width, PanelHeight + BannerHeight, Banner(win).At(Anchor.Bottom, 0, PanelHeight + 240), panel).At(0, -20);
+        var window = Ui.Box(Width, PanelHeight + BannerHeight, Banner(win).At(Anchor.Bottom, 0, PanelHeight + 240), panel)
+            .At(0, -20);
         return Kit.Overlay(window).Named("WinPanel")
             .With(
                 Effects.Ready(Effects.Confetti, out win.winFireWork).At(Anchor.Top, 0, 40),
                 win.rewardPanel = RewardTemplates.Box().Hidden())
             .Do(_ => win.winFireWork.Node.SiblingIndex = 1) // Between the dimmer and the panel, clear of the figures.
-            .With(win);
+            .With(new ProgressLevelReward()).With(win);
     }
 
     static Node Banner(WinPanelController win)
@@ -45,7 +47,8 @@ public static class WinPanelTemplate
     static Node Stage(WinPanelController win)
     {
         var piggy = Piggy();
-        return Ui.Box(Width, StageHeight, piggy, Ui.Group(RankTemplate.Build(out win.rankUI, Width, StageHeight)).PoppingIn(from: 0.92f))
+        var leaderboard = Ui.Group(RankTemplate.Build(out win.rankUI, Width, StageHeight)).PoppingIn(from: 0.92f);
+        return Ui.Box(Width, StageHeight, piggy, leaderboard)
             .With(new StateMachine()).Do(stage => stage.Require<StateMachine>().ChangeState(piggy));
     }
 
@@ -53,14 +56,16 @@ public static class WinPanelTemplate
     {
         const float barWidth = 640, opensAt = 0.8f;
         var piggy = new RefillPiggyBankState();
+        var glint = Effects.Playing(Effects.Twinkle with { Area = new(40) });
         var figure = Lettering.Ink(Lettering.Small);
         return Kit.Well(Width, StageHeight,
                 Ui.Text("txt_piggy_deposit", Lettering.Ink(Lettering.Counter)).NoWiderThan(Width - 80).At(0, 244),
                 Ui.Image(Art.Kit.Glow, 560).At(-130, 20),
                 Ui.Skeleton(Rigs.Piggy.Main).Scaled(0.68f).At(-130, 10).As(out piggy.skeletonGraphic),
-                Ui.Column(0, Kit.Icon(Art.Icons.Coins, 150), Ui.Label("+0", Lettering.Gold(84)).As(out piggy.piggyCoinBonusTxt)).At(230, 20),
-                MaskProgress.Build(out piggy.progressMask, Tone.Yellow, barWidth, 56, Effects.Playing(Effects.Twinkle with { Area = new(40) }))
-                    .At(0, -204).With(
+                Ui.Column(0,
+                    Kit.Icon(Art.Icons.Coins, 150),
+                    Ui.Label("+0", Lettering.Gold(84)).As(out piggy.piggyCoinBonusTxt)).At(230, 20),
+                MaskProgress.Build(out piggy.progressMask, Tone.Yellow, barWidth, 56, glint).At(0, -204).With(
                     Kit.Icon(Art.Icons.Coin, 66).At(new(opensAt, 0.5f)).With(Ui.Label(out piggy.coinMinTxt, figure).At(0, -56)),
                     Kit.Icon(Art.Icons.Coins, 84).At(Anchor.Right, -8).With(Ui.Label(out piggy.coinMaxTxt, figure).At(0, -56))))
             .Named("PiggyDeposit").With(piggy);
@@ -70,7 +75,8 @@ public static class WinPanelTemplate
         Ui.Box(Width, ButtonHeight,
             win.retryBtn = Kit.Button(Tone.Blue, win.OnClickRetry, RetryWidth, ButtonHeight, Kit.Icon(Art.Icons.Retry, 88))
                 .Named("Retry").At(Anchor.Left, RetryWidth / 2).PoppingIn().Hidden(),
-            win.adsButton = Kit.VideoButton("txt_win_gift", win.OnClickWatchAds, HalfWidth, ButtonHeight).ForAds(AdsSource.one_more_card)
+            win.adsButton = Kit.VideoButton("txt_win_gift", win.OnClickWatchAds, HalfWidth, ButtonHeight)
+                .ForAds(AdsSource.one_more_card)
                 .With(Kit.Icon(Art.Icons.Gift, 84).At(Anchor.TopRight, -26, -8).Swaying(8, 1.2f))
                 .Named("Gift").At(Anchor.Left, RetryWidth + Gap + HalfWidth / 2).PoppingIn().Hidden(),
             win.nextBtn = Kit.Button("txt_win_next", Tone.Green, win.OnClickNextLevel, HalfWidth, ButtonHeight)

@@ -96,4 +96,19 @@ public sealed class BoosterBarTests
         game.Launch(Edge.Left, 4);
         Assert.All(game.Data.boostersData.boosters, booster => Assert.Equal(2, booster.amount));
     }
+
+    [Fact]
+    public void MatchesFillTheGaugeAndTheLaunchOfItsCarEmptiesItForFree()
+    {
+        using var game = Play.Level(". . r r #\n. . . . .\n. . b b #\n. . . . .\ng # . . .", level: AllUnlocked);
+        var gauge = game.Controller.moveControll.boosterEnergyProcess;
+        gauge.AddEnergy(3);
+        game.Launch(Edge.Left, 1, CarType.CarRed);
+        Assert.False(game.CurrentCar.IsBooster);
+        game.Launch(Edge.Left, 3, CarType.CarBlue);
+        game.RunUntil(() => game.CurrentCar.IsBooster, withinSeconds: 3);
+        game.Launch(Edge.Left, 2);
+        Assert.Equal(0, gauge.currentEnergy);
+        Assert.All(game.Data.boostersData.boosters, booster => Assert.Equal(0, booster.amount));
+    }
 }

@@ -79,14 +79,15 @@ public sealed class LosingTests
     [Fact]
     public void ALossEndsTheStreakAndARetryCostsOneEnergyAndResetsThePrice()
     {
-        using var game = Street.Open(Play.PlainLevel, record => record.countOfWinStreak = 7);
+        using var game = Play.Level("* * . .\n. . * .\n. . . .\n. . . .", WinType.Snow);
+        game.Data.countOfWinStreak = 7;
         game.RunOutOfMoves();
         game.TapAway("FreeMoves");
         game.Lose();
         game.Controller.CheckCarsCanMove();
         game.Run(3);
         Assert.False(game.Sees("NoMoves"));
-        Assert.Contains($"{game.Controller.completedTargetNum}/{game.Controller.targetNum}", game.TextsOf("LosePanel"));
+        Assert.Equal(["0/3", "Clear the snow"], game.TextsOf("LosePanel")[1..3]);
 
         game.LeaveBy("LosePanel/Retry");
         var stored = game.Stored();

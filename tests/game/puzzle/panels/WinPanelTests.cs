@@ -14,8 +14,8 @@ public sealed class WinPanelTests
     [InlineData(3, 1, 0, null)]
     public void OnlyNewStarsArePaidFor(int before, int now, int coins, string? message)
     {
-        var map = BoardSketch.Read(". . r r #\n. . . . .\n. . . . .");
-        using var game = Play.Level(map, arrange: record => record.lsStars[Play.PlainLevel - 1] = before);
+        const int level = 22;
+        using var game = Street.Open(level, record => record.lsStars[level - 1] = before);
         var news = Street.Overhear(CarMessageType.OnReceiveStar);
         int balance = StoryBehaviour.GetHammer().Amount;
         game.Win();
@@ -24,7 +24,7 @@ public sealed class WinPanelTests
         game.Restart(crash: true);
 
         Assert.Equal(message, news.SingleOrDefault());
-        Assert.Equal((Math.Max(before, now), coins), (game.Data.lsStars[Play.PlainLevel - 1], game.Data.coin));
+        Assert.Equal((Math.Max(before, now), coins), (game.Data.lsStars[level - 1], game.Data.coin));
         Assert.Equal(balance + Math.Max(0, now - before), StoryBehaviour.GetHammer().Amount);
     }
 
@@ -79,7 +79,7 @@ public sealed class WinPanelTests
     [InlineData(11, 60, 2)]
     public void TheGiftIsPaidOnceForAFinishedVideo(int level, int coins, int items)
     {
-        using var game = Street.Open(level, record => record.lsStars[level - 1] = 3).WithAds();
+        using var game = Street.Open(level, record => (record.lsStars[level - 1], record.rewardBoxMaps) = (3, [level])).WithAds();
         game.Win();
         game.Tap("WinPanel/Gift");
         game.WatchAd();
