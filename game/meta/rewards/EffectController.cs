@@ -63,7 +63,7 @@ public sealed class EffectController : Singleton<EffectController>
     IEnumerator CelebrateStars()
     {
         yield return Wait.RealSeconds(StarDelay);
-        yield return Wait.While(() => PanelQueuedManager.Instance.IsBlockUI);
+        yield return Wait.While(() => PanelQueuedManager.Instance.IsBlockUI || LoadScene.Instance.IsSwitching);
         PlayEffectFast(ItemReward.Star, StarsFlown);
         StaticData.hasStar = false;
     }

@@ -137,6 +137,36 @@ public sealed class EnergyTests
         Assert.True(game.Sees("FullEnergy"));
     }
 
+    [Theory]
+    [InlineData("Refill", 4, 320)]
+    [InlineData("WatchAd", 0, 500)]
+    [InlineData(null, 5, 320)]
+    public void EnergyGotInALevelReplaysIt(string? button, int life, int coins)
+    {
+        using var game = AtHome(life: 1, coins: 500);
+        game.StartNextLevel();
+        var lost = game.StartLevel(seed: 1).Controller;
+        game.RunOutOfMoves();
+        game.GiveUp();
+        StandIns.Ads.HasFill = true;
+        game.Tap("LosePanel/Retry", withinSeconds: 10);
+        game.Run(0.5f);
+        if (button is null)
+        {
+            var popup = Scene.Find<GetEnegryPopup>()!;
+            popup.GetCOinEnergyGamePlay();
+            popup.GetCOinEnergyGamePlay();
+        }
+        else
+        {
+            game.Tap($"GetEnergy/{button}");
+        }
+        if (button == "WatchAd")
+            game.WatchAd();
+        game.RunUntil(() => lost.IsDestroyed);
+        Assert.Equal((SceneNames.Level, life, coins), (game.SceneName, game.Data.life, game.Stored().coin));
+    }
+
     static Play AtHome(int life, int coins = 0) =>
         Play.AtHome(Level, record => (record.life, record.coin, record.freeEnrgyTimeStamp) = (life, coins, Now));
 

@@ -23,6 +23,21 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void AWinLeadsHomeToTheNextLevelWithTheEnergyBackAndTheStarsFlownIn()
+    {
+        using var game = Play.AtHome(6);
+        game.StartNextLevel();
+        Assert.Equal(4, game.Data.life);
+        game.StartLevel(seed: 1).Controller.CheatWin();
+        game.GoOnFromWin();
+        if (game.Sees("RewardPanel"))
+            game.Tap("RewardPanel/Claim");
+        game.RunUntil(() => game.Sees("FlyingItem"));
+        game.RunUntil(() => !EffectController.Instance.isPlayingEffect);
+        Assert.Subset(game.Texts().ToHashSet(), new HashSet<string> { "Level 7", "Max", $"{game.Stars}" });
+    }
+
+    [Fact]
     public void EveryTabShowsItsPageAndOnlyThat()
     {
         using var game = Play.AtHome(7);
