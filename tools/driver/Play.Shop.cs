@@ -6,13 +6,13 @@ namespace Honkville.Tools.Driver;
 // The shop and the paid offers.
 public sealed partial class Play
 {
-    const float ShopOpens = 0.5f;
+    const float OfferOpens = 0.5f;
 
     /// <summary>Presses the top bar's coins, and waits for the shop or the starter pack.</summary>
     public void OpenShop()
     {
         Tap("TopBar/Coins");
-        Run(ShopOpens);
+        Run(OfferOpens);
     }
 
     /// <summary>Scrolls the open shop to a button, such as "Offer1/Buy" or "coins_2/Buy", and presses it.</summary>
@@ -42,6 +42,7 @@ public sealed partial class Play
         for (int panel = 0; panel < 3; panel++)
         {
             RunUntil(() => CanTap("PiggyIntro/Next"));
+            Run(OfferOpens);
             onEachPanel?.Invoke();
             Tap("PiggyIntro/Next");
         }

@@ -1,3 +1,4 @@
+using Honkville.Game.App;
 using Honkville.Game.Meta;
 
 namespace Honkville.Tools.Shots;
@@ -86,6 +87,20 @@ static class ShopShots
         game.Run(seconds: 1);
         game.Buy("coins_1");
         Settled(studio, game, "thanks", seconds: 2);
+    }
+
+    [Shot]
+    static void ShopInLevel(Studio studio)
+    {
+        using var game = studio.Prepare(Play.Level(20, arrange: _ => Prefs.SetInt(PrefKeys.HasHadFreeMoves, 1)));
+        game.RunOutOfMoves();
+        game.Tap("NoMoves/BuyMoves");
+        Settled(studio, game, "shop");
+        game.Buy("coins_2");
+        Settled(studio, game, "bought", seconds: 0.2f);
+        game.TapAway("ShopPopup/Close");
+        game.GiveUp();
+        Settled(studio, game, "retry_pack", seconds: 2);
     }
 
     static void Settled(Studio studio, Play game, string detail, float seconds = 1)

@@ -44,6 +44,7 @@ static class PiggyIntroTemplates
     // The home screen's columns may still be sliding in.
     sealed class Following(Node target) : Component
     {
+        protected override void OnEnable() => LateUpdate();
         protected override void LateUpdate() => Node.Position = target.Position;
     }
 }

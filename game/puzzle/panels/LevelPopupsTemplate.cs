@@ -29,7 +29,8 @@ static class LevelPopupsTemplate
                     QuitPanel.Listed(MenuTemplates.Quit),
                     RestartPopup.Listed(MenuTemplates.Restart)),
                 popups.canvasTrans = Ui.Canvas(Layers.Popups, StartPopup(popups.startGame), MenuTemplates.Pause(pause)))
-            .With(new GamePauseManager()).With(popups);
+            .With(new GamePauseManager()).With(popups)
+            .With(new Subscription(CarMessageType.OnWatchAdsFull, RemoveAdsController.NoteInterstitial));
     }
 
     static Node StartPopup(SimplePopup goal) =>

@@ -21,6 +21,13 @@ public sealed class RemoveAdsController : Component, IMessageHandle
 
     static bool IsOffered => Audience.Level >= FirstLevel && !Audience.IsAdFree;
 
+    /// <summary>Levels listen with this too: that is where interstitials show, and the offer then opens back at home.</summary>
+    public static void NoteInterstitial(Message _)
+    {
+        if (Prefs.GetInt(COUNT_ADS_FULL_iN_DAY) is 1 or 3)
+            Prefs.SetInt(PrefKeys.ShowRemoveAds, 1);
+    }
+
     public bool CanShowRemoveAdUI() => Prefs.GetInt(PrefKeys.ShowRemoveAds) == 1 && !AdBreak.IsRunning;
 
     public void OnClickIcon()
@@ -38,8 +45,7 @@ public sealed class RemoveAdsController : Component, IMessageHandle
         switch (message.type)
         {
             case CarMessageType.OnWatchAdsFull:
-                if (Prefs.GetInt(COUNT_ADS_FULL_iN_DAY) is 1 or 3)
-                    Prefs.SetInt(PrefKeys.ShowRemoveAds, 1);
+                NoteInterstitial(message);
                 OpenIfDue();
                 break;
             case CarMessageType.OnChangeBannerState:

@@ -22,20 +22,15 @@ public class RemoveAdsTests
         Assert.Equal((hasButton, opens), (game.Sees(Button), game.Sees(Popup)));
     }
 
-    [Fact]
-    public void TheDaysFirstAndThirdInterstitialsBringItUp()
+    [Theory]
+    [InlineData(1, true), InlineData(2, false), InlineData(3, true), InlineData(4, false)]
+    public void TheDaysFirstAndThirdInterstitialsBringItUpBackAtHome(int nth, bool opens)
     {
-        using var game = Play.AtHome(30);
-        foreach (bool opens in (bool[])[true, false, true, false])
-        {
-            game.RunUntil(() => AdsController.Instance.isCoolDownInterComplete, withinSeconds: 200);
-            AdsController.Instance.ShowInterstitial(AdsFullType.Win);
-            game.WatchAd();
-            game.Run(1);
-            Assert.Equal(opens, game.Sees(Popup));
-            if (opens)
-                game.Tap($"{Popup}/Close");
-        }
+        using var game = Play.At(30, _ => Prefs.SetInt(PrefKeys.InterstitialsToday, nth - 1)).Enter(SceneNames.Level);
+        EndLevelsUntilAnAdIsDue(game);
+        game.WatchAd();
+        game.Enter(SceneNames.Home).Run(2);
+        Assert.Equal(opens, game.Sees(Popup));
     }
 
     [Fact]
@@ -47,8 +42,7 @@ public class RemoveAdsTests
         game.WatchAd();
         Assert.Contains(game.Texts(), text => text.StartsWith("39m"));
         Assert.False(game.Sees($"{Button}/Alert"));
-        AdsController.Instance.ShowInterstitial(AdsFullType.Win);
-        game.Run(1);
+        EndLevelsUntilAnAdIsDue(game);
         Assert.False(game.SeesAd || AdsController.Instance.CanShowOpenAd());
     }
 
@@ -64,5 +58,13 @@ public class RemoveAdsTests
         game.Tap("NoAdsThanks/OK");
         game.Tap("Settings");
         Assert.False(game.Sees(Button));
+    }
+
+    static void EndLevelsUntilAnAdIsDue(Play game)
+    {
+        game.Run(2);
+        for (int i = 0; i < AdsController.Instance.adsFullCondition.CallsPerAd(AdsFullType.Win); i++)
+            AdsController.Instance.ShowInterstitial(AdsFullType.Win);
+        game.Run(1);
     }
 }

@@ -20,7 +20,8 @@ static class LosePanelTemplate
                         Ui.Label(out lose.targetDescriptionTxt, Lettering.Body).Sized(470, 104)).At(120, 0)),
                 Ui.Row(20,
                     Kit.Button(Tone.Blue, lose.OnClickHome, 180, ButtonHeight, Kit.Icon(Art.Icons.Home, 104)).Named("Home"),
-                    MenuTemplates.ForEnergy("txt_try_again", Tone.Green, lose.OnClickRetry, 580, ButtonHeight).Named("Retry"))));
+                    MenuTemplates.ForEnergy("txt_try_again", Tone.Green, lose.OnClickRetry, 580, ButtonHeight).Named("Retry"))),
+            RetryPackTemplate.Area());
         var state = Kit.Overlay(window).With(lose);
         return Ui.Group(state).Named("LosePanel").With(new StateMachine(), out var machine).Do(_ => machine.ChangeState(state));
     }

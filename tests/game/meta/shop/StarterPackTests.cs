@@ -31,7 +31,7 @@ public class StarterPackTests
         {
             game.Restart(closedFor: TimeSpan.FromHours(hours));
             game.Data.isCanRecvGiftDaily = false;
-            game.SettleAtHome().Run(1.5f);
+            game.SettleAtHome().Run(2.5f);
         }
     }
 
