@@ -67,7 +67,8 @@ static class QuestShots
     static void AlbumComplete(Studio studio)
     {
         using var game = studio.Prepare(Play.AtHome(200, record =>
-            (record.isCanRecvGiftDaily, record.lscardCollected) = (false, [.. CardCollectionData.BuiltIn.Cards.Select(card => card.id)])));
+            (record.isCanRecvGiftDaily, record.lscardCollected) =
+                (false, [.. CardCollectionData.BuiltIn.Cards.Select(card => card.id)])));
         game.OpenPage("Cards");
         Tap(studio, game, "Tab2", "");
         game.Tap("BigBox");

@@ -16,7 +16,11 @@ static class HomeFeatures
             OnPressed = () => Scene.Find<DailyQuestButton>()?.OnCollectionClick(),
         },
         new("Home", Art.Icons.Home, "txt_tab_home", null),
-        new("Cards", Art.Icons.Cards, "txt_tab_cards", CollectionTemplate.Page) { FromLevel = CollectionLevel, Badge = HomeBadges.Cards },
+        new("Cards", Art.Icons.Cards, "txt_tab_cards", CollectionTemplate.Page)
+        {
+            FromLevel = CollectionLevel,
+            Badge = HomeBadges.Cards,
+        },
         new("Profile", Art.Icons.Cup, "txt_tab_profile", ProfileTemplate.Page),
     ];
 

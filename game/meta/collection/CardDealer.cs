@@ -12,8 +12,11 @@ public abstract class CardDealer : Component
     /// <summary>Where cards are reported to have come from, unless the caller says.</summary>
     protected virtual string Source => "";
 
+    public static List<int> GetListCardNotCollected() =>
+        Player.gameData.lsCardUnlocked.FindAll(id => !Player.IsCollectedCard(id));
+
     /// <summary>A card that the player lacks, while there is one.</summary>
-    public static int RandomNewItem() => Pick(Player.gameData.lsCardUnlocked.FindAll(id => !Player.IsCollectedCard(id))) ?? RandomItem();
+    public static int RandomNewItem() => Pick(GetListCardNotCollected()) ?? RandomItem();
 
     /// <summary>A card that the player has, if there is one.</summary>
     public static int RandomOldItem() => Pick(Player.gameData.lscardCollected) ?? RandomItem();

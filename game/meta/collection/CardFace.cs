@@ -11,7 +11,8 @@ public sealed class CardFace : Component
         var size = SizeAt(width);
         face = new();
         return Ui.Image(null, size.X, size.Y).As(out face.picture).With(face).With(
-            Ui.Label(out face.title, Lettering.Ink(width * 0.12f)).NoWiderThan(width * 0.82f).At(Anchor.Bottom, 0, size.Y * 0.138f));
+            Ui.Label(out face.title, Lettering.Ink(width * 0.12f)).NoWiderThan(width * 0.82f)
+                .At(Anchor.Bottom, 0, size.Y * 0.138f));
     }
 
     public static Vector2 SizeAt(float width) => Art.Cards.Back.Size * width / Art.Cards.Back.Size.X;

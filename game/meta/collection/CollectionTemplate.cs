@@ -64,7 +64,8 @@ public static class CollectionTemplate
             Box(row.giftBox, Rigs.Chests.Gift, "pink", 112).Named("SmallBox").At(Anchor.Right, -76, -2),
             contents).With(row.giftBox.infoGiftPanel = new(contents));
         var cards = Ui.Grid(3, CardFace.SizeAt(CardWidth), 24).As(out row.containerTrans);
-        var locked = Kit.Pill(out row.levelUnlockTxt, Tone.Deep, 600, 84).Named("Locked").At(0, -65).Floating().As(out row.lockLabel)
+        var locked = Kit.Pill(out row.levelUnlockTxt, Tone.Deep, 600, 84).Named("Locked").At(0, -65).Floating()
+            .As(out row.lockLabel)
             .With(Kit.Icon(Art.Icons.Lock, 116).At(Anchor.Left, -14, 4));
         return Ui.Column(0, header, cards, locked).With(row);
     }

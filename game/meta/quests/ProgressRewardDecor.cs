@@ -1,7 +1,8 @@
 namespace Honkville.Game.Meta;
 
 /// <summary>A bar of milestones that jumps to one of them, and counts that one as reached.</summary>
-public sealed class ProgressRewardDecor(SliderProgress sliderProgress, IReadOnlyList<Image> nodes, Sprite nodeComplete) : Component
+public sealed class ProgressRewardDecor(SliderProgress sliderProgress, IReadOnlyList<Image> nodes, Sprite nodeComplete)
+    : Component
 {
     public void SetNode(int index)
     {

@@ -33,7 +33,8 @@ public static class QuestListTemplate
         var total = panel.questTotalUI = new();
         return Ui.Image(Art.Kit.PlateTeal, Width, HeadHeight).Named("TotalQuest").With(total).With(
             Kit.Showcase(Kit.Icon(Art.Chests.ChestGold, 230).Swaying(3), 380).At(-290, 42),
-            Ui.Text($"daily_quest_name_{QuestTotalUI.TOTAL_QUEST_ID}", Lettering.On(Tone.Teal, 40)).NoWiderThan(540).At(column, 124),
+            Ui.Text($"daily_quest_name_{QuestTotalUI.TOTAL_QUEST_ID}", Lettering.On(Tone.Teal, 40)).NoWiderThan(540)
+                .At(column, 124),
             ItemDisplay.Row(out total.itemDisplay, TotalItems, 100, spacing: 56).At(column, 46),
             MaskProgress.Build(out total.maskProgress, Tone.Yellow, barWidth, 48).At(column, -50).As(out total.bar)
                 .With(Ui.Label(out total.progressTxt, Lettering.On(Tone.Deep, 30))),

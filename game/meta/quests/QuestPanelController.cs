@@ -24,7 +24,7 @@ public sealed class QuestPanelController : BasePopup<QuestPanelController>
     public void SetUpQuest()
     {
         currentIndexQuest = Quests.GetCurrentIndexQuest();
-        chain.SetNode(currentIndexQuest);
+        SetupNode();
         questTotalUI.Refresh();
         onClickClaim = QuestTotalUI.CanClaimTotalReward() ? questTotalUI.OnClickClaim : null;
         SetupQuestElements();
@@ -47,6 +47,8 @@ public sealed class QuestPanelController : BasePopup<QuestPanelController>
         SetUpQuest();
         StartRoutine(ShowCurrentAndCountDown());
     }
+
+    void SetupNode() => chain.SetNode(currentIndexQuest);
 
     void SetupQuestElements()
     {

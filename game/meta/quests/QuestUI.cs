@@ -1,6 +1,6 @@
 namespace Honkville.Game.Meta;
 
-/// <summary>The home screen's quest strip. It counts up to the current quest's progress, and claims it once it is complete.</summary>
+/// <summary>The home screen's quest strip. It counts up the current quest's progress, and claims it when complete.</summary>
 public sealed class QuestUI : Component, IMessageHandle
 {
     /// <summary>The preference that holds the count shown last.</summary>

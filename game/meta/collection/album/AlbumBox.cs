@@ -33,7 +33,7 @@ public abstract class AlbumBox : Component
         (id, this.isCanReceive) = (boxId, isCanReceive);
         if (isOpening)
             return;
-        ShowState();
+        SetStateRewardBox();
         if (IsReceived)
             boxAnim.Advance(boxAnim.Current()!.Duration);
     }
@@ -43,33 +43,38 @@ public abstract class AlbumBox : Component
         if (IsReceived)
             return;
         if (isCanReceive)
-            Receive();
+            ReceiveReward();
         else
-            OnClickTooSoon();
+            ShowInfoGift();
     }
 
-    protected virtual void OnClickTooSoon() { }
+    /// <summary>For a box that is tapped before it can be claimed.</summary>
+    protected virtual void ShowInfoGift() { }
 
-    void ShowState()
+    void SetStateRewardBox()
     {
         (tickIcon.Active, lightParticle.Active) = (IsReceived, isCanReceive && !IsReceived);
         boxAnim.Play(IsReceived ? opening : isCanReceive ? Ready : Shut, loop: !IsReceived);
     }
 
     // The claim is recorded first: a card out of this box may complete another type, which lights the badge again.
-    void Receive()
+    void ReceiveReward()
     {
         using var oneWrite = Player.SaveAsOne();
-        var record = Player.gameData;
-        record.lsRewardCollection.Add(id);
-        record.lsBoxCollectionCanReward.Remove(id);
-        ShowState();
-        SoundController.Play(FXSound.Fx_Reward);
-        if (record.lsBoxCollectionCanReward.Count == 0)
-            MessageManager.Send(CarMessageType.OnUpdateCollection, false);
-
+        SetReceviedReward();
         Rewards.Grant(Gifts, Source, Node.Position);
         foreach (var coins in Gifts.Where(item => item.id == ItemReward.Coin))
             CoinReports.Earn(coins.amount, Earn_coin.Open_Box_Collection, EarnResourceDetail.Box_Collection);
+    }
+
+    void SetReceviedReward()
+    {
+        var record = Player.gameData;
+        record.lsRewardCollection.Add(id);
+        record.lsBoxCollectionCanReward.Remove(id);
+        SetStateRewardBox();
+        SoundController.Play(FXSound.Fx_Reward);
+        if (record.lsBoxCollectionCanReward.Count == 0)
+            MessageManager.Send(CarMessageType.OnUpdateCollection, false);
     }
 }

@@ -27,7 +27,7 @@ public sealed class CollectionPopup : BasePopup<CollectionPopup>
     public void Refresh()
     {
         UpdateTabButton();
-        groupCards[currentTab].InitData(Groups[currentTab]);
+        InitGroupCard();
         InitBigReward(Groups[currentTab]);
     }
 
@@ -53,6 +53,8 @@ public sealed class CollectionPopup : BasePopup<CollectionPopup>
             groupCards[i].Node.Active = i == currentTab;
         }
     }
+
+    void InitGroupCard() => groupCards[currentTab].InitData(Groups[currentTab]);
 
     void InitBigReward(GroupCardCollection group)
     {

@@ -20,7 +20,8 @@ public sealed class GroupCardContainer : Component
         }
     }
 
-    public void UpdateCardUnlock(TypeCardCollection type) => containerCollections[type.id % TypeIdsPerGroup].UpdateCardUnlock(type);
+    public void UpdateCardUnlock(TypeCardCollection type) =>
+        containerCollections[type.id % TypeIdsPerGroup].UpdateCardUnlock(type);
 
     public void UpdateRewardSmallBox(TypeCardCollection type) => UpdateCardUnlock(type);
 }

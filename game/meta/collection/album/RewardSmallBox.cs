@@ -11,11 +11,16 @@ public sealed class RewardSmallBox : AlbumBox
 
     protected override string Source => "small_box_collection";
 
-    protected override void OnClickTooSoon()
+    protected override void ShowInfoGift()
     {
         infoGift.DestroyChildren();
+        SetDataGiftCollection();
+        infoGiftPanel.OnGiftBoxClick();
+    }
+
+    void SetDataGiftCollection()
+    {
         foreach (var item in Gifts)
             Scene.Spawn<ItemInfoGift>(itemGift, infoGift).SetDataGift(item.amount, item.id.Icon);
-        infoGiftPanel.OnGiftBoxClick();
     }
 }

@@ -39,5 +39,6 @@ public static class QuestClaims
         MessageManager.Send(CarMessageType.OnUpdateQuest);
     }
 
-    public static void Report(Quest quest, TaskQuestStatus status) => VyrnController.Instance.TrackTask($"quest_{quest.id}", status);
+    public static void Report(Quest quest, TaskQuestStatus status) =>
+        VyrnController.Instance.TrackTask($"quest_{quest.id}", status);
 }

@@ -12,7 +12,8 @@ public sealed partial class QuestController
     public bool newQuestActived { get; private set; }
 
     /// <summary>Once this is below zero, the next start draws new quests.</summary>
-    public static double SecondsLeft => Player.gameData.questTimeStamp + SecondsPerDay - DataController.ConvertToUnixTime(Time.Now);
+    public static double SecondsLeft =>
+        Player.gameData.questTimeStamp + SecondsPerDay - DataController.ConvertToUnixTime(Time.Now);
 
     public void Init()
     {

@@ -28,7 +28,8 @@ public sealed class CardDrawTests
         }));
 
         static void AssertHolds(int box, ItemReward upTo) => Assert.All(
-            CollectionDataController.Instance.GetGitfByID($"{box}")!.itemGifts, item => Assert.InRange(item.id, ItemReward.Coin, upTo));
+            CollectionDataController.Instance.GetGitfByID($"{box}")!.itemGifts,
+            item => Assert.InRange(item.id, ItemReward.Coin, upTo));
     }
 
     [Theory]

@@ -76,7 +76,8 @@ public sealed class QuestModelTests
         var before = game.Quests.activeQuests.ToList();
         game.Quests.RenewQuest(0);
         Assert.DoesNotContain(game.Quests.activeQuests[0], before);
-        Assert.Equal((1, true, false), (game.Quests.activeQuests[0].tier, game.Quests.activeQuests[0].isActivated, before[0].isActivated));
+        Assert.Equal((1, true, false),
+            (game.Quests.activeQuests[0].tier, game.Quests.activeQuests[0].isActivated, before[0].isActivated));
     }
 
     [Fact]

@@ -45,7 +45,8 @@ public sealed class QuestScreenTests
         MessageManager.Send(CarMessageType.OnRescueCar, CarType.CarRed);
         game.Run(5);
 
-        Assert.Equal((QuestCoins, RedCars, 1), (game.Data.coin, game.Quests.GetCurrentQuest()!.id, game.Quests.GetCurrentQuest()!.Count));
+        Assert.Equal((QuestCoins, RedCars, 1),
+            (game.Data.coin, game.Quests.GetCurrentQuest()!.id, game.Quests.GetCurrentQuest()!.Count));
         Assert.Equal(opener != "", game.Sees("Tabs/QuestBadge/Alert"));
         Assert.Equal(["quest_1 start", "quest_1 done", "quest_5 start"],
             game.SentToBackend("taskName").Select(sent => $"{sent["taskName"]} {sent["status"]}"));
