@@ -46,8 +46,8 @@ public static class QuestStripTemplate
             Ui.Label(out strip.titleTxt, Lettering.Ink(34)).NoWiderThan(490).At(0, 33),
             Kit.Bar(out _, out strip.progressTxt, Tone.Green, 480, 46)
                 .With(new SliderProgress(), out strip.maskProgress).At(0, -15),
-            Ui.Image(Art.Kit.DiscPurple, 150).Named("Icon").At(Anchor.Left, 36).With(Kit.Icon(null, 98).At(0, 3)
-                .As(out strip.questIcon)),
+            Ui.Image(Art.Kit.DiscPurple, 150).Named("Icon").At(Anchor.Left, 36)
+                .With(Kit.Icon(null, 98).At(0, 3).As(out strip.questIcon)),
             ItemDisplay.Build(out strip.itemDisplay, 96).At(Anchor.Right, -62, 14));
 
     static Node Locked(QuestUI strip) =>

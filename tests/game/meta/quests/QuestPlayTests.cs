@@ -1,0 +1,91 @@
+using Honkville.Game.App;
+using Honkville.Game.Meta;
+using Honkville.Game.Puzzle;
+using Honkville.Game.Services;
+
+namespace Honkville.Tests.Meta;
+
+/// <summary>Quests and cards earned by winning levels, each of which is one match of three red cars.</summary>
+public sealed class QuestPlayTests
+{
+    [Fact]
+    public void AChainIsFinishedByPlayAcrossCrashes()
+    {
+        using var game = Open(level: 21, _ => Play.StoreQuests(1, 5));
+        WinAndGoHome(game);
+        Assert.Equal([1, 0], game.Quests.activeQuests.Select(quest => quest.Count));
+
+        Crash(game);
+        WinAndGoHome(game);
+        int before = game.Data.coin;
+        game.AwaitQuestReward();
+        Assert.Equal(before + 15, game.Data.coin);
+
+        WinAndGoHome(game);
+        Crash(game);
+        Assert.Contains("3/9", game.Texts());
+        WinAndGoHome(game);
+        WinAndGoHome(game);
+        game.Tap("RewardPanel/Claim");
+        before = game.Data.coin;
+        game.AwaitQuestReward();
+        game.Tap("RewardPanel/Claim");
+        Assert.Equal(before + 15 + 100, game.Stored().coin);
+    }
+
+    [Fact]
+    public void QuestsOpenWhenLevelTenIsReached()
+    {
+        using var game = Open(level: 9, record => record.questTimeStamp = 0);
+        Assert.Contains("Opens at level 10", game.Texts());
+        WinAndGoHome(game);
+        game.Tap("QuestStrip");
+        game.Run(1);
+        Assert.Equal(7, game.All("QuestPopup").Single().GetAllInChildren<QuestElement>().Count);
+    }
+
+    [Fact]
+    public void LevelSevenGivesFourNewCardsWhichTheHomeScreenShows()
+    {
+        using var game = Open(level: 7);
+        WinAndGoHome(game);
+        game.Run(1.5f);
+        var won = game.Stored().lscardCollected;
+        Assert.Equal(4, won.Distinct().Count());
+        Assert.All(won, id => Assert.Contains(Localization.Text($"card_name_{id}"), game.Texts()));
+
+        game.Tap("RewardPanel/Claim");
+        game.Tap("Collection");
+        game.RunUntil(() => game.Texts().Contains("Town Cars 4/6"));
+    }
+
+    static Play Open(int level, Action<GameData>? arrange = null)
+    {
+        var game = new Play().Saved(level, record =>
+        {
+            record.isCanRecvGiftDaily = false;
+            record.userIapValue = 1;
+            arrange?.Invoke(record);
+        });
+        for (int ahead = 0; ahead < 5; ahead++)
+            game.Serving(level + ahead, Json.Write(BoardSketch.Read(". . . .\n. r r #\n. . . .")));
+        return game.Open().SettleAtHome();
+    }
+
+    static void Crash(Play game)
+    {
+        game.Restart(crash: true);
+        game.SettleAtHome().Run(4);
+    }
+
+    static void WinAndGoHome(Play game)
+    {
+        game.RunUntil(() => FirebaseServiceController.Instance.hasCompleteInitFirebase);
+        StandIns.Ads.HasFill = false;
+        game.StartNextLevel();
+        game.AwaitTurn();
+        game.Launch(Edge.Left, 2, CarType.CarRed);
+        game.GoOnFromWin();
+        game.SettleAtHome();
+    }
+}
