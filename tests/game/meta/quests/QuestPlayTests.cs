@@ -63,7 +63,10 @@ public sealed class QuestPlayTests
     {
         var game = new Play().Saved(level, record =>
         {
+            // No gift, starter pack or piggy bank comes up by itself.
             record.isCanRecvGiftDaily = false;
+            (record.timeNextPb, record.pbTimeDuration) = (3600, 0);
+            (record.pbTimeStamp, record.isUnlimitPbTime) = (DataController.ConvertToUnixTime(Time.Now), false);
             record.userIapValue = 1;
             arrange?.Invoke(record);
         });
