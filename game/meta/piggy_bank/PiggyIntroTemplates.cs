@@ -27,7 +27,7 @@ static class PiggyIntroTemplates
 
     public static Node HowToBreak() => Panel(Palette.Dimmer.WithAlpha(0.15f), close =>
         Kit.SafeArea(Bubble(Words("txt_piggy_intro_3"), Kit.Button("txt_ok", Tone.Green, close, 360, 120).Named("Next"))
-            .Sized(880, 520).At(0, -490).PoppingIn()));
+            .Sized(880, 480).At(0, -510).PoppingIn()));
 
     static Node Panel(Color shade, Func<Action, Node> content)
     {

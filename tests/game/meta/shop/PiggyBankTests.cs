@@ -83,7 +83,9 @@ public class PiggyBankTests
         Scene.Find<PiggyBankBtnController>()!.ShowIntroTutorial();
         game.PlayPiggyIntroduction();
         game.Tap($"{Popup}/Info");
-        game.Tap("PiggyInfo/Panel");
+        game.Run(0.5f);
+        Assert.True(game.Sees("PiggyInfo"));
+        game.TapAt(Screen.Size / 2);
         game.Tap($"{Popup}/Close");
         game.Tap("PlayLevel");
     }
