@@ -51,5 +51,6 @@ public sealed class ItemOfferShop(int index) : Component
     }
 
     static void Report(int price) =>
-        CoinReports.Spend(price, Spend_coin.Booster_In_Shop, SpendResourceDetail.Buy_Booster_in_Shop, nameof(Spend_coin.Booster_In_Shop));
+        CoinReports.Spend(price, Spend_coin.Booster_In_Shop, SpendResourceDetail.Buy_Booster_in_Shop,
+            nameof(Spend_coin.Booster_In_Shop));
 }

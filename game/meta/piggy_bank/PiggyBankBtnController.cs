@@ -40,7 +40,8 @@ public sealed class PiggyBankBtnController : Component
 
     public void ShowFullPiggyBank()
     {
-        if (!Player.IsFullPB() || Player.IsShowFullPiggy || popup.IsAlive() || TutorialMainSceneController.Present?.isTutorial == true)
+        if (!Player.IsFullPB() || Player.IsShowFullPiggy || popup.IsAlive()
+            || TutorialMainSceneController.Present?.isTutorial == true)
             return;
         popup = PanelQueuedManager.Instance.Spawn(PiggyBankTemplates.Popup, PopupPriority.FullPiggyBank);
         Player.IsShowFullPiggy = true;

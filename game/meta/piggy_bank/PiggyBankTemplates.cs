@@ -1,6 +1,6 @@
 namespace Honkville.Game.Meta;
 
-/// <summary>The piggy bank's home button, its popup, and the sheet that explains it. The pig's hat tells the bank's level.</summary>
+/// <summary>The piggy bank's home button, its popup, and the sheet that explains it.</summary>
 public static class PiggyBankTemplates
 {
     static readonly Tone[] StageByLevel = [Tone.Blue, Tone.Green, Tone.Purple, Tone.Orange, Tone.Blue, Tone.Green, Tone.Purple];
@@ -38,8 +38,10 @@ public static class PiggyBankTemplates
     static Node Bar(PiggyBankPanelController bank)
     {
         var figure = Lettering.Ink(36);
-        return MaskProgress.Build(out bank.storageProgress, Tone.Yellow, 700, 60, Effects.Playing(Effects.Twinkle with { Area = new(40) })).With(
-            Kit.Icon(Art.Icons.Wrench, 80).At(new(PiggyBank.BreakableFill, 0.5f)).With(Ui.Label(out bank.minRuby, figure).At(0, -62)),
+        var glints = Effects.Playing(Effects.Twinkle with { Area = new(40) });
+        return MaskProgress.Build(out bank.storageProgress, Tone.Yellow, 700, 60, glints).With(
+            Kit.Icon(Art.Icons.Wrench, 80).At(new(PiggyBank.BreakableFill, 0.5f))
+                .With(Ui.Label(out bank.minRuby, figure).At(0, -62)),
             Kit.Icon(Art.Icons.Coins, 92).At(Anchor.Right, -8).With(Ui.Label(out bank.maxRuby, figure).At(0, -62)));
     }
 

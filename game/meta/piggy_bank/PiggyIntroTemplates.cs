@@ -35,7 +35,8 @@ static class PiggyIntroTemplates
         return panel.With(content(panel.Destroy));
     }
 
-    static Node Bubble(params ReadOnlySpan<Node?> content) => Ui.Column(24, content).Padded(new(56, 44, 56, 54)).Backed(Art.Kit.Speech);
+    static Node Bubble(params ReadOnlySpan<Node?> content) =>
+        Ui.Column(24, content).Padded(new(56, 44, 56, 54)).Backed(Art.Kit.Speech);
 
     static Node Words(string key) => Ui.Text(key, Lettering.Body with { Size = 46 }).NoWiderThan(TextWidth);
 

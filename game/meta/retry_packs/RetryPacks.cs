@@ -6,5 +6,6 @@ public sealed class RetryPacks
     public RetryPack[] retryPacks = [];
 
     public static RetryPacks Read() => RemoteTable.RetryPack.Read<RetryPacks>(table =>
-        table.retryPacks.Length >= 2 && table.retryPacks.All(pack => pack.id != "" && pack.lsItems.Length == pack.lsNumberItems.Length));
+        table.retryPacks.Length >= 2
+        && table.retryPacks.All(pack => pack.id != "" && pack.lsItems.Length == pack.lsNumberItems.Length));
 }

@@ -18,7 +18,7 @@ public static class OfferClock
 
     public static string Text(double seconds) => MainUIController.Method4(seconds);
 
-    /// <summary>A routine that ticks at once, and then for as long as its node is active, whether or not the game is paused.</summary>
+    /// <summary>A routine that ticks at once, and then while its node is active, also in a paused game.</summary>
     public static IEnumerator Every(float seconds, Action tick)
     {
         while (true)

@@ -9,12 +9,14 @@ public static class OfferParts
 
     public static readonly ParticleStyle CoinBurst = new(Art.Icons.Coin)
     {
-        Burst = 16, Life = (0.7f, 1), Direction = (50, 130), Speed = (700, 1300), Gravity = 2600, Size = (50, 80), Spin = (-300, 300),
+        Burst = 16, Life = (0.7f, 1), Direction = (50, 130), Speed = (700, 1300), Gravity = 2600, Size = (50, 80),
+        Spin = (-300, 300),
         Fade = new([(0.75f, 1), (1, 0)]),
     };
 
     /// <summary>Shows the store's price.</summary>
-    public static Node BuyButton(out KorlIAPButton store, Action<Goods> onCompleted, float width, float height, Action? onClick = null)
+    public static Node BuyButton(
+        out KorlIAPButton store, Action<Goods> onCompleted, float width, float height, Action? onClick = null)
     {
         store = new();
         store.Completed += onCompleted;
@@ -34,7 +36,8 @@ public static class OfferParts
         Card(tone, CardWidth, 450, new(-290, 50),
             Ui.Image(picture, 410, 310).At(-285, 60),
             Ui.Image(Art.Kit.Plate, 550, 290).At(200, 58).With(Items(out items, perLine: 3, size: 108).At(0, 12)),
-            Ui.Label(out buyButton.Require<KorlIAPButton>().titleTextTMP, Lettering.On(tone, 58).Left()).Sized(570, 90).At(-175, -146),
+            Ui.Label(out buyButton.Require<KorlIAPButton>().titleTextTMP, Lettering.On(tone, 58).Left())
+                .Sized(570, 90).At(-175, -146),
             buyButton.At(310, -148));
 
     public static Node Items(out PackItems items, int perLine, float size)
@@ -66,6 +69,7 @@ public static class OfferParts
     static Node Item(ItemInfoGift row, float size) =>
         Ui.Box(size * 1.55f, size,
             Kit.Icon(null, size).As(out row.itemImage),
-            Ui.Label(out row.amountGiftTxt, Lettering.On(Tone.Deep, size * 0.36f)).NoWiderThan(size * 1.5f).At(Anchor.Bottom, 0, 4))
+            Ui.Label(out row.amountGiftTxt, Lettering.On(Tone.Deep, size * 0.36f)).NoWiderThan(size * 1.5f)
+                .At(Anchor.Bottom, 0, 4))
         .With(row);
 }

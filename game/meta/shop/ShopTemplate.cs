@@ -37,15 +37,18 @@ public static class ShopTemplate
             Ui.Column(Gap,
                 Heading("txt_shop_coins", Tone.Red),
                 Ui.Grid(3, new(CoinCellWidth, CoinCellHeight), Gap,
-                    [.. Enumerable.Range(1, 6).Select(size => CoinCell(shop, Art.Shop.Named($"coin_pack_{size}")))])).As(out shop.coinPacks),
-            Kit.Button("txt_restore_purchases", Tone.Blue, null, 560, 96).Named("Restore").With(new KorlIAPButton { isRestore = true }));
+                    [.. Enumerable.Range(1, 6).Select(size => CoinCell(shop, Art.Shop.Named($"coin_pack_{size}")))]))
+            .As(out shop.coinPacks),
+            Kit.Button("txt_restore_purchases", Tone.Blue, null, 560, 96).Named("Restore")
+                .With(new KorlIAPButton { isRestore = true }));
         return Ui.Layer(
                 Ui.Scroll(shelves.Padded(new(Top: 150, Bottom: 70))).Fill(new(Top: -14)).As(out shop.content),
                 Ui.Image(Art.Shop.Awning).Pin(Anchor.Top, 0, 90))
             .Named("Shop").With(shop);
     }
 
-    static Node Heading(string key, Tone tone) => Ui.Box(OfferParts.CardWidth, 140, Kit.Ribbon(key, tone).Scaled(0.72f).At(0, -8));
+    static Node Heading(string key, Tone tone) =>
+        Ui.Box(OfferParts.CardWidth, 140, Kit.Ribbon(key, tone).Scaled(0.72f).At(0, -8));
 
     static Node PackCell(ShopController shop, Tone tone, Sprite picture)
     {

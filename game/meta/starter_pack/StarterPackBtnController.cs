@@ -24,7 +24,8 @@ public sealed class StarterPackBtnController : Component
     {
         Prefs.SetInt(CAN_SHOW_STARTERPACK, 0);
         if (StarterPack.IsOnOffer && !popup.IsAlive())
-            popup = PanelQueuedManager.Instance.Spawn(() => StarterPackTemplates.Popup(StarterPack.TierIndex), PopupPriority.StarterPack);
+            popup = PanelQueuedManager.Instance.Spawn(
+                () => StarterPackTemplates.Popup(StarterPack.TierIndex), PopupPriority.StarterPack);
     }
 
     public void SetActiveIcon(bool active) => starterPackbtn.Active = active;

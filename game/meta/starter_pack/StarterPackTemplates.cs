@@ -12,7 +12,8 @@ public static class StarterPackTemplates
     public static Node[] HomeButton()
     {
         var offer = new StarterPackBtnController();
-        var button = Kit.FeatureButton(Art.Icons.StarterPack, Tone.Purple, out offer.timeTxt, offer.OnButtonStarterPack_Onclick, Tone.Deep);
+        var button = Kit.FeatureButton(
+            Art.Icons.StarterPack, Tone.Purple, out offer.timeTxt, offer.OnButtonStarterPack_Onclick, Tone.Deep);
         return OfferParts.InColumn(button.Named("StarterPackButton").Hidden().As(out offer.starterPackbtn), offer);
     }
 

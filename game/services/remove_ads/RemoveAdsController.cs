@@ -1,6 +1,6 @@
 namespace Honkville.Game.Services;
 
-/// <summary>The home screen's no-ads button, which also brings the offer up after the day's first and third interstitial.</summary>
+/// <summary>The home screen's no-ads button, which also brings the offer up after some interstitials.</summary>
 public sealed class RemoveAdsController : Component, IMessageHandle
 {
     public const string COUNT_ADS_FULL_iN_DAY = PrefKeys.InterstitialsToday, REMOVE_ADS = AdBreak.EndKey;

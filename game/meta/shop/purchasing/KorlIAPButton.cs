@@ -2,7 +2,7 @@ using Honkville.Platform.Store;
 
 namespace Honkville.Game.Meta;
 
-/// <summary>The button of everything that costs money. The goods are delivered even if it is gone when the store answers.</summary>
+/// <summary>The button of everything that costs money. The goods arrive even if its screen has closed.</summary>
 public sealed class KorlIAPButton : Component
 {
     public Label? titleTextTMP, descriptionTextTMP, priceTextTMP;

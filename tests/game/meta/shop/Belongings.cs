@@ -10,7 +10,8 @@ sealed record Belongings(int Coins, int Minutes = 0, int Rainbow = 0, int Tow = 
     {
         int Boosters(ItemReward id) => record.boostersData.Get((int)id.BoosterType!).amount;
         return new(record.coin, (int)Math.Round(record.timeOfUnlimited / 60),
-            Boosters(ItemReward.Rainbow), Boosters(ItemReward.TowTruck), Boosters(ItemReward.PoliceCar), Boosters(ItemReward.DiscoCar));
+            Boosters(ItemReward.Rainbow), Boosters(ItemReward.TowTruck),
+            Boosters(ItemReward.PoliceCar), Boosters(ItemReward.DiscoCar));
     }
 
     public static Belongings Listed(int[] ids, int[] amounts)
@@ -21,7 +22,8 @@ sealed record Belongings(int Coins, int Minutes = 0, int Rainbow = 0, int Tow = 
         return new(byId[0], byId[1], byId[2], byId[3], byId[4], byId[5]);
     }
 
-    public static Belongings Listed(ShopInfo pack) => pack.IsCoinPack ? new(pack.coinValue) : Listed(pack.lsItems, pack.lsNumberItems);
+    public static Belongings Listed(ShopInfo pack) =>
+        pack.IsCoinPack ? new(pack.coinValue) : Listed(pack.lsItems, pack.lsNumberItems);
 
     /// <summary>The player has exactly these, has paid once, and still has after a crash.</summary>
     public void AssertBoughtOnce(Play game, string productId)

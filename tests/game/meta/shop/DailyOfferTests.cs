@@ -64,7 +64,8 @@ public class DailyOfferTests
     public void TheDrawGoesByWeightAndNeverRepeatsABooster()
     {
         using var game = Play.At(20);
-        var table = new ItemOfferData { lsItems = [new() { id = 1, rate = 1 }, new() { id = 2, rate = 2 }, new() { id = 2, rate = 1 }] };
+        var table =
+            new ItemOfferData { lsItems = [new() { id = 1, rate = 1 }, new() { id = 2, rate = 2 }, new() { id = 2, rate = 1 }] };
         var draws = Enumerable.Range(0, 2000).Select(_ => table.Draw(2)).ToList();
         Assert.All(draws, draw => Assert.Equal([1, 2], draw.Select(offer => offer.id).Order()));
         Assert.InRange(draws.Count(draw => draw[0].id == 2), 1420, 1580);

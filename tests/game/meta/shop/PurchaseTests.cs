@@ -34,7 +34,8 @@ public class PurchaseTests
         Assert.Equal(
             StandIns.Store.Catalogue.Select(product => $"{product.id} {product.price}"),
             IAPPackController.Instance.packs.packs.Select(pack => FormattableString.Invariant($"{pack.id} ${pack.price}")));
-        Assert.All(StandIns.Store.Catalogue.Where(product => !OfferSettings.BuiltIn.piggyProducts.Contains(product.id)), product =>
+        var packs = StandIns.Store.Catalogue.ExceptBy(OfferSettings.BuiltIn.piggyProducts, product => product.id);
+        Assert.All(packs, product =>
         {
             var items = Goods.Of(product.id).Items;
             Assert.All(items, item => Assert.InRange(item.id, ItemReward.Coin, ItemReward.DiscoCar));
