@@ -97,7 +97,13 @@ public sealed partial class Forecast
         }
 
         goalsHit.Clear();
+        if (spot.Holds == Holds.None)
+        {
+            Burst(cell);
+            return;
+        }
         spot.Holds = Holds.None;
-        Burst(cell);
+        StrikeAround(cell, spot.Type);
+        Melt(cell);
     }
 }

@@ -27,12 +27,15 @@ public sealed partial class Forecast
         return cell;
     }
 
-    void DriveAll()
+    void DriveAll(int firstPass)
     {
+        var order = Headings.RightOfWay;
         for (int round = 0; round < LongestDrive && AnyCanDrive(); round++)
         {
-            foreach (var heading in Headings.RightOfWay)
+            for (int pass = firstPass; pass < firstPass + order.Count; pass++)
             {
+                var heading = order[pass % order.Count];
+
                 // The car in front goes first.
                 bool backwards = heading is CarDirection.Down or CarDirection.Right;
                 for (int i = 0; i < Spots.Length; i++)
@@ -78,7 +81,7 @@ public sealed partial class Forecast
             if (!car.IsElectric)
             {
                 car.Type = floor.Paint == CarType.None ? car.Type : floor.Paint;
-                car.Holds = floor.Trap;
+                car.Holds = car.IsGoalVehicle ? Holds.None : floor.Trap;
             }
             Spots[cell] = car;
         }

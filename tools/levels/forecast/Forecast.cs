@@ -61,9 +61,11 @@ public sealed partial class Forecast(Streets streets, Random guesses)
 
     void Settle()
     {
-        do
-            DriveAll();
-        while (Explode());
+        DriveAll(firstPass: 0);
+
+        // An explosion uses up the first heading's turn.
+        while (Explode())
+            DriveAll(firstPass: 1);
     }
 
     void Reach(WinType goal, int points)
