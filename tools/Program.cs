@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Honkville.Tools.Bench;
 using Honkville.Tools;
+using Honkville.Tools.Levels;
 using Honkville.Tools.Shots;
 
 var tools = new RootCommand("The developers' tools. Each runs the real game.")
@@ -8,5 +9,6 @@ var tools = new RootCommand("The developers' tools. Each runs the real game.")
     ShotsCommand.Create(),
     BenchCommand.Create(),
     TryCommand.Create(),
+    LevelsCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -25,9 +25,8 @@ public sealed record RecordedWin(int Level, ulong Seed, string Launches)
 
     public static string Spell(IEnumerable<Tile> launches) => string.Join(' ', launches.Select(tile => $"{tile.width},{tile.height}"));
 
-    public bool StillWins()
-    {
-        var buttons = Launches.Split(' ').Select(pair => pair.Split(',')).Select(xy => new Tile(int.Parse(xy[0]), int.Parse(xy[1])));
-        return Attempt.At(Level, Seed, _ => Players.Replaying(buttons), PlayersFramesPerSecond).IsWon;
-    }
+    public static List<Tile> Read(string launches) =>
+        [.. launches.Split(' ').Select(pair => pair.Split(',')).Select(xy => new Tile(int.Parse(xy[0]), int.Parse(xy[1])))];
+
+    public bool StillWins() => Attempt.At(Level, Seed, _ => Players.Replaying(Read(Launches)), PlayersFramesPerSecond).IsWon;
 }

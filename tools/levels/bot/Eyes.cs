@@ -64,7 +64,7 @@ public sealed class Eyes(Play game, Random guesses)
         }
         return Spot.Car(car.Type, car.direction) with
         {
-            Holds = (car.isLockWheel ? Holds.Locked : Holds.None) | (car.isSleep ? Holds.Asleep : Holds.None),
+            Holds = (car.isLockWheel ? Holds.Locked : Holds.None) | (car.Cell.isSleep ? Holds.Asleep : Holds.None),
             IsElectric = car is ElectricCarController,
             Count = (short)(car is ElectricCarController ? car.Cell.numOfCharge : 0),
         };

@@ -49,7 +49,7 @@ public sealed partial class Forecast
         var (cell, heading) = DriveBooster(button, launched, stopsForTraps: true);
         if (Streets.Next(cell, heading) == Streets.Outside)
             return;
-        Spots[cell] = Spot.Car(RainbowColour(cell, heading), heading);
+        Spots[cell] = Spot.Car(RainbowColour(cell, heading), heading) with { Holds = Streets.Floors[cell].Trap };
         Drive(cell);
     }
 

@@ -1,0 +1,63 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Honkville.Tools.Levels;
+
+static partial class LevelsCommand
+{
+    // Past this level, luck alone may win at most this share of what the bot wins.
+    const int LastLevelForLuck = 20;
+    const double MostByLuck = 1 / 3.0;
+
+    static Command Rate()
+    {
+        var levels = LevelsArgument();
+        var seed = new Option<ulong>("--seed") { Description = "The first game's seed.", DefaultValueFactory = _ => 1 };
+        var games = new Option<int>("--games") { Description = "Games a level, for each player.", DefaultValueFactory = _ => 20 };
+        games.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out int count) && count < 1)
+                given.AddError("There must be at least one game.");
+        });
+        var json = new Option<string>("--json") { Description = "Writes the win shares." };
+        var curve = new Option<string>("--curve") { Description = "Draws them, as SVG." };
+        var leaderboard = new Option<string>("--leaderboard") { Description = "Writes leaderboards that bracket the bot's scores." };
+
+        var command = new Command("rate", "Measures how often the bot and a random player win.") { levels, seed, games, json, curve, leaderboard };
+        command.SetAction(given =>
+        {
+            int[] chosen = [.. given.GetRequiredValue(levels).Distinct().Order()];
+            var ratings = ForEach("Rating", chosen, level => Rating.Measure(level, given.GetValue(seed), given.GetValue(games)));
+            if (ratings.Count < chosen.Length)
+                return 1;
+
+            bool isSound = Report(ratings);
+            if (given.GetValue(json) is { } sharesFile)
+                WriteList(sharesFile, ratings.Select(of => JsonSerializer.Serialize(new { level = of.Level, bot = of.Bot, random = of.Random })));
+            if (given.GetValue(curve) is { } curveFile)
+                File.WriteAllLines(curveFile, Curve.Draw(ratings));
+            if (given.GetValue(leaderboard) is { } boardsFile)
+                WriteList(boardsFile, ratings.Select(rating => Json.Write(Rivals.Of(rating))), before: """{"leaderboards": """, after: "}");
+            return isSound ? 0 : 1;
+        });
+        return command;
+    }
+
+    static bool Report(List<Rating> ratings)
+    {
+        ratings.ForEach(Console.WriteLine);
+        foreach (var band in ratings.GroupBy(rating => rating.Band, rating => rating.Bot * 100))
+            Console.WriteLine($"{band.Key.Name}: {band.Count()} levels, {band.Min():0} to {band.Max():0}%, mean {band.Average():0}%");
+        Console.WriteLine($"wins by stars, from none to three: {Rating.StarsOf(ratings.SelectMany(rating => rating.BotWins))}");
+
+        var later = ratings.FindAll(rating => rating.Level > LastLevelForLuck);
+        var (bot, random) = (later.Sum(rating => rating.Bot), later.Sum(rating => rating.Random));
+        if (later.Count > 0)
+            Console.WriteLine($"past level {LastLevelForLuck}: bot {100 * bot / later.Count:0.0}%, random {100 * random / later.Count:0.0}%");
+
+        string Naming(Predicate<Rating> test) =>
+            ratings.FindAll(test) is [_, ..] found ? string.Join(' ', found.Select(rating => rating.Level)) : "none";
+        Console.WriteLine($"outside their band: {Naming(rating => !rating.IsInBand)}; by more than luck: {Naming(rating => rating.IsPlainlyOff)}");
+        return !ratings.Exists(rating => rating.IsPlainlyOff) && random <= bot * MostByLuck;
+    }
+}
