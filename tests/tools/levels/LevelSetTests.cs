@@ -20,7 +20,7 @@ public class LevelSetTests
         var goals = All.Select(level => level.Map.winType).ToList();
         Assert.All(Enum.GetValues<WinType>(), goal =>
         {
-            Assert.True(goals.Count(goal.Equals) >= 10);
+            Assert.True(goals.Count(other => other == goal) >= 10);
             Assert.Contains(goal, goals[(DataController.MIN_RAMDOM_LEVEL - 1)..]);
         });
         Assert.All(Enumerable.Range(20, goals.Count - 22), first => Assert.NotEqual(1, goals.Slice(first, 3).Distinct().Count()));
@@ -66,11 +66,10 @@ public class LevelSetTests
     public void EveryLevelOpensAtRest() => Assert.All(All, level =>
     {
         using var game = Play.Level(level.Number, framesPerSecond: Attempt.HastyFramesPerSecond);
-        string before = BoardSketch.Describe(game.Cars);
-        game.Controller.findMatch.FindAllMatches(game.Controller.CheckCarsCanMove);
         Assert.False(game.Controller.HasCarCanMove());
-        game.Run(2);
-        Assert.Equal((before, 0, 0), (BoardSketch.Describe(game.Cars), game.Score, game.Controller.completedTargetNum));
+        game.Controller.findMatch.FindAllMatches(null);
+        Assert.Empty(game.Controller.findMatch.currentMatches);
+        Assert.DoesNotContain(level.Map.lsGoalsHelicopter.Chunk(Map.TilesInPark), park => park.All(tile => game.Board[tile].isActive));
     });
 
     [Theory]
