@@ -24,7 +24,8 @@ public sealed record Attempt(bool IsWon, int Score, int Stars, IReadOnlyList<Til
         }
         catch (Exception fault) when (fault is TimeoutException or InvalidOperationException or ArgumentException)
         {
-            throw new InvalidOperationException($"Level {level}, seed {seed}, after {RecordedWin.Spell(launches)}: {fault.Message}", fault);
+            throw new InvalidOperationException(
+                $"Level {level}, seed {seed}, after {RecordedWin.Spell(launches)}: {fault.Message}", fault);
         }
     }
 }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 
 namespace Honkville.Tools.Levels;
 
@@ -21,9 +20,12 @@ static partial class LevelsCommand
         });
         var json = new Option<string>("--json") { Description = "Writes the win shares." };
         var curve = new Option<string>("--curve") { Description = "Draws them, as SVG." };
-        var leaderboard = new Option<string>("--leaderboard") { Description = "Writes leaderboards that bracket the bot's scores." };
+        var leaderboard = new Option<string>("--leaderboard") { Description = "Writes leaderboards from the bot's scores." };
 
-        var command = new Command("rate", "Measures how often the bot and a random player win.") { levels, seed, games, json, curve, leaderboard };
+        var command = new Command("rate", "Measures how often the bot and a random player win.")
+        {
+            levels, seed, games, json, curve, leaderboard,
+        };
         command.SetAction(given =>
         {
             int[] chosen = [.. given.GetRequiredValue(levels).Distinct().Order()];
@@ -33,11 +35,11 @@ static partial class LevelsCommand
 
             bool isSound = Report(ratings);
             if (given.GetValue(json) is { } sharesFile)
-                WriteList(sharesFile, ratings.Select(of => JsonSerializer.Serialize(new { level = of.Level, bot = of.Bot, random = of.Random })));
+                WriteList(sharesFile, ratings.Select(of => AsJson(new { of.Level, of.Bot, of.Random })));
             if (given.GetValue(curve) is { } curveFile)
                 File.WriteAllLines(curveFile, Curve.Draw(ratings));
             if (given.GetValue(leaderboard) is { } boardsFile)
-                WriteList(boardsFile, ratings.Select(rating => Json.Write(Rivals.Of(rating))), before: """{"leaderboards": """, after: "}");
+                WriteList(boardsFile, ratings.Select(of => Json.Write(Rivals.Of(of))), """{"leaderboards": """, "}");
             return isSound ? 0 : 1;
         });
         return command;
@@ -46,18 +48,19 @@ static partial class LevelsCommand
     static bool Report(List<Rating> ratings)
     {
         ratings.ForEach(Console.WriteLine);
-        foreach (var band in ratings.GroupBy(rating => rating.Band, rating => rating.Bot * 100))
-            Console.WriteLine($"{band.Key.Name}: {band.Count()} levels, {band.Min():0} to {band.Max():0}%, mean {band.Average():0}%");
+        foreach (var band in ratings.GroupBy(rating => rating.Band.Name, rating => rating.Bot))
+            Console.WriteLine($"{band.Key}: {band.Count()} levels, {band.Min():0%} to {band.Max():0%}, mean {band.Average():0%}");
         Console.WriteLine($"wins by stars, from none to three: {Rating.StarsOf(ratings.SelectMany(rating => rating.BotWins))}");
 
         var later = ratings.FindAll(rating => rating.Level > LastLevelForLuck);
         var (bot, random) = (later.Sum(rating => rating.Bot), later.Sum(rating => rating.Random));
         if (later.Count > 0)
-            Console.WriteLine($"past level {LastLevelForLuck}: bot {100 * bot / later.Count:0.0}%, random {100 * random / later.Count:0.0}%");
+            Console.WriteLine($"past level {LastLevelForLuck}: bot {bot / later.Count:0.0%}, random {random / later.Count:0.0%}");
 
         string Naming(Predicate<Rating> test) =>
             ratings.FindAll(test) is [_, ..] found ? string.Join(' ', found.Select(rating => rating.Level)) : "none";
-        Console.WriteLine($"outside their band: {Naming(rating => !rating.IsInBand)}; by more than luck: {Naming(rating => rating.IsPlainlyOff)}");
+        Console.WriteLine($"outside their band: {Naming(rating => !rating.IsInBand)}");
+        Console.WriteLine($"by more than luck: {Naming(rating => rating.IsPlainlyOff)}");
         return !ratings.Exists(rating => rating.IsPlainlyOff) && random <= bot * MostByLuck;
     }
 }

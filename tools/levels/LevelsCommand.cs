@@ -19,7 +19,8 @@ static partial class LevelsCommand
         command.SetAction(given =>
         {
             var (chosen, wins) = (given.GetRequiredValue(levels), RecordedWin.All().ToDictionary(win => win.Level));
-            var won = ForEach("Verifying", chosen, level => wins.GetValueOrDefault(level) is { } win && win.StillWins() ? win : null);
+            var won = ForEach("Verifying", chosen, level =>
+                wins.GetValueOrDefault(level) is { } win && win.StillWins() ? win : null);
             foreach (int level in chosen.Except(won.Select(win => win.Level)))
                 Console.WriteLine($"Level {level} is not won. If it or the rules changed on purpose, run: tools levels record");
             Console.WriteLine($"{won.Count} of {chosen.Length} won");
@@ -31,7 +32,7 @@ static partial class LevelsCommand
     static Command Record()
     {
         var file = new Option<FileInfo>("--to") { DefaultValueFactory = _ => new(RecordedWin.SourceFile) }.AcceptExistingOnly();
-        var command = new Command("record", "Has the bot record a win for each level whose recorded one no longer holds.") { file };
+        var command = new Command("record", "Has the bot win anew each level whose recorded win no longer holds.") { file };
         command.SetAction(given =>
         {
             var old = RecordedWin.All().ToDictionary(win => win.Level);
@@ -40,7 +41,7 @@ static partial class LevelsCommand
             Console.WriteLine($"{wins.Count} of {Everyone.Count} have a win, {wins.Except(old.Values).Count()} of them new");
             if (wins.Count < Everyone.Count)
                 return 1;
-            WriteList(given.GetRequiredValue(file).FullName, wins.Select(win => JsonSerializer.Serialize(win, JsonSerializerOptions.Web)));
+            WriteList(given.GetRequiredValue(file).FullName, wins.Select(AsJson));
             return 0;
         });
         return command;
@@ -48,7 +49,7 @@ static partial class LevelsCommand
 
     static Argument<int[]> LevelsArgument()
     {
-        var levels = new Argument<int[]>("LEVEL") { Description = "Only these levels.", DefaultValueFactory = _ => [.. Everyone] };
+        var levels = new Argument<int[]>("LEVEL") { Description = "Only these.", DefaultValueFactory = _ => [.. Everyone] };
         levels.Validators.Add(given =>
         {
             if (given.Tokens.Any(token => !int.TryParse(token.Value, out int level) || !Everyone.Contains(level)))
@@ -74,6 +75,8 @@ static partial class LevelsCommand
         });
         return [.. levels.Select(results.GetValueOrDefault).OfType<T>()];
     }
+
+    static string AsJson(object entry) => JsonSerializer.Serialize(entry, JsonSerializerOptions.Web);
 
     /// <summary>A JSON array with an entry a line, so that a change to one level is a change to one line.</summary>
     static void WriteList(string path, IEnumerable<string> entries, string before = "", string after = "") =>

@@ -16,14 +16,15 @@ public sealed record RecordedWin(int Level, ulong Seed, string Launches)
         return JsonSerializer.Deserialize<List<RecordedWin>>(file, JsonSerializerOptions.Web)!;
     }
 
-    /// <summary>The bot's first win that also holds at another frame rate, and so does not hang on the timing of a frame.</summary>
+    /// <summary>The bot's first win that also holds at another frame rate, and so does not hang on a frame's timing.</summary>
     public static RecordedWin? Find(int level) => Enumerable.Range(1, SeedsTried)
         .Select(seed => Attempt.At(level, (ulong)seed, Players.Thinking) is { IsWon: true } attempt
             ? new RecordedWin(level, (ulong)seed, Spell(attempt.Launches))
             : null)
         .FirstOrDefault(win => win?.StillWins() == true);
 
-    public static string Spell(IEnumerable<Tile> launches) => string.Join(' ', launches.Select(tile => $"{tile.width},{tile.height}"));
+    public static string Spell(IEnumerable<Tile> launches) =>
+        string.Join(' ', launches.Select(tile => $"{tile.width},{tile.height}"));
 
     public static List<Tile> Read(string launches) =>
         [.. launches.Split(' ').Select(pair => pair.Split(',')).Select(xy => new Tile(int.Parse(xy[0]), int.Parse(xy[1])))];

@@ -18,7 +18,8 @@ public class BotTests
             forecast.Launch(cell, heading, car);
             game.Launch(button);
 
-            bool isAGuess = car == CarType.RainBow || forecast.Spots.Any(spot => spot is { IsInPlainView: true, Type: CarType.None });
+            bool isAGuess = car == CarType.RainBow
+                || forecast.Spots.Any(spot => spot is { IsInPlainView: true, Type: CarType.None });
             if (isAGuess)
                 continue;
             Assert.Equal(game.Outcome == Outcome.Won, forecast.IsWon);
@@ -28,7 +29,8 @@ public class BotTests
             Assert.Equal(eyes.Look().Spots.Select(Outline), forecast.Spots.Select(Outline));
         }
 
-        static object Outline(Spot spot) => (spot.Piece, spot.Type, spot.Heading, spot.Holds, spot.Piece == Piece.Virus ? 0 : spot.Count);
+        static object Outline(Spot spot) =>
+            (spot.Piece, spot.Type, spot.Heading, spot.Holds, spot.Piece == Piece.Virus ? 0 : spot.Count);
     });
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Honkville.Tests.Tools.Levels;
 public class LevelSetTests
 {
     static readonly IReadOnlyList<(int Number, Map Map)> All =
-        [.. LevelsCommand.Everyone.Select(number => (number, LevelReader.Parse($"Level{number}", Resources.Text($"Levels/Level{number}"))))];
+        [.. LevelsCommand.Everyone.Select(number => (number, Resources.Load<Map>($"Levels/Level{number}")))];
 
     [Fact]
     public void EachElementFirstAppearsWhereItIsTaught() => Assert.All(Syllabus.Elements, lesson =>
@@ -39,7 +39,8 @@ public class LevelSetTests
             .Order());
 
         bool[] both = [false, true];
-        var alike = All.GroupBy(level => both.SelectMany(x => both.Select(y => Shape(level.Map, x, y))).Min(), level => level.Number);
+        var alike =
+            All.GroupBy(level => both.SelectMany(x => both.Select(y => Shape(level.Map, x, y))).Min(), level => level.Number);
         Assert.Empty(alike.Where(group => group.Count() > 1).Select(group => string.Join(" and ", group)));
     }
 
@@ -48,7 +49,8 @@ public class LevelSetTests
     {
         var map = level.Map;
         var track = map.lsTrainMove;
-        Assert.All(track.Zip(track.Skip(1)), step => Assert.Equal(step.Second, Ahead(step.First, Headings.Between(step.First, step.Second))));
+        Assert.All(track.Zip(track.Skip(1)), step =>
+            Assert.Equal(step.Second, Ahead(step.First, Headings.Between(step.First, step.Second))));
         Assert.DoesNotContain(map.mapIds, element => track.Take(1).Contains(element.tile) && Elements.IsSolid(element.idContent));
 
         foreach (var roller in map.mapIds.Where(element => Elements.Matches(element.idContent, Elements.RoadRoller)))
@@ -69,7 +71,8 @@ public class LevelSetTests
         Assert.False(game.Controller.HasCarCanMove());
         game.Controller.findMatch.FindAllMatches(null);
         Assert.Empty(game.Controller.findMatch.currentMatches);
-        Assert.DoesNotContain(level.Map.lsGoalsHelicopter.Chunk(Map.TilesInPark), park => park.All(tile => game.Board[tile].isActive));
+        Assert.DoesNotContain(level.Map.lsGoalsHelicopter.Chunk(Map.TilesInPark),
+            park => park.All(tile => game.Board[tile].isActive));
     });
 
     [Theory]

@@ -7,8 +7,9 @@ public sealed class Eyes(Play game, Random guesses)
 {
     readonly Streets streets = StreetsOf(game.Board);
 
-    public CarType NextCar =>
-        game.Controller.moveControll.prepareCarMove is { prepareCarImg.Node.Active: true } preview ? (CarType)preview.id : CarType.None;
+    public CarType NextCar => game.Controller.moveControll.prepareCarMove is { prepareCarImg.Node.Active: true } preview
+        ? (CarType)preview.id
+        : CarType.None;
 
     public Forecast Look()
     {
@@ -59,8 +60,11 @@ public sealed class Eyes(Play game, Random guesses)
         if (car.isBoxCar)
         {
             var colour = car.Cell.GetTileBlockById(Elements.Tarpaulin)?.Get<ItemElement>()?.carType;
-            var unknown = Spot.Car(CarType.None, CarDirection.None);
-            return unknown with { Holds = colour is null ? Holds.Boxed : Holds.Tarpaulin, TarpaulinColour = colour ?? CarType.None };
+            return Spot.Car(CarType.None, CarDirection.None) with
+            {
+                Holds = colour is null ? Holds.Boxed : Holds.Tarpaulin,
+                TarpaulinColour = colour ?? CarType.None,
+            };
         }
         return Spot.Car(car.Type, car.direction) with
         {

@@ -39,7 +39,8 @@ public sealed partial class Judge
         effortToSow = Farthest;
         foreach (var (a, b, c) in streets.Lines)
         {
-            float effort = costToFill[a] + costToFill[b] + costToFill[c] - WrongCar * CarsAlike(colours[a], colours[b], colours[c]);
+            float effort = costToFill[a] + costToFill[b] + costToFill[c]
+                - WrongCar * CarsAlike(colours[a], colours[b], colours[c]);
             if (effort >= Farthest)
                 continue;
             Lower(ref effortToMatch[a], effort);

@@ -103,7 +103,8 @@ public sealed partial class Judge(Streets streets)
             Piece.Car when spot.IsGoalVehicle => 0,
             Piece.Car when !spot.IsInPlainView => Removal + foresight * Farthest + ToStrike(cell, 1, 2 * foresight),
             Piece.Car when spot.Type == CarType.None => Removal,
-            Piece.Car => Removal / (IsPaired(cell) ? 2 : 1) + foresight * effortToMatch[cell] + (spot.Holds == Holds.Locked ? Hit : 0),
+            Piece.Car => Removal / (IsPaired(cell) ? 2 : 1) + foresight * effortToMatch[cell]
+                + (spot.Holds == Holds.Locked ? Hit : 0),
             Piece.Cone => ToStrike(cell, spot.Count, foresight),
             Piece.Virus => ToStrike(cell, 1, foresight),
             Piece.Signal => ToTurnSignalsGreen(foresight),

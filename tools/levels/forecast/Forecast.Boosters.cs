@@ -5,8 +5,10 @@ namespace Honkville.Tools.Levels;
 // The boosters that play itself hands out. The disco car only ever comes from the bar, which the bot leaves alone.
 public sealed partial class Forecast
 {
-    static ReadOnlySpan<CarDirection> LooksAlongColumn => [CarDirection.Down, CarDirection.Up, CarDirection.Left, CarDirection.Right];
-    static ReadOnlySpan<CarDirection> LooksAlongRow => [CarDirection.Left, CarDirection.Right, CarDirection.Down, CarDirection.Up];
+    static ReadOnlySpan<CarDirection> LooksAlongColumn =>
+        [CarDirection.Down, CarDirection.Up, CarDirection.Left, CarDirection.Right];
+    static ReadOnlySpan<CarDirection> LooksAlongRow =>
+        [CarDirection.Left, CarDirection.Right, CarDirection.Down, CarDirection.Up];
 
     void SendIn(int cell, CarDirection heading, CarType type)
     {
@@ -76,7 +78,8 @@ public sealed partial class Forecast
         var (count, colour) = (0, CarType.None);
         for (int i = 0; i + 1 < line.Length; i++)
         {
-            if (line[i] != Streets.Outside && line[i + 1] != Streets.Outside && Spots[line[i]].CanMatch && IsLike(line[i + 1], line[i]))
+            if (line[i] != Streets.Outside && line[i + 1] != Streets.Outside
+                && Spots[line[i]].CanMatch && IsLike(line[i + 1], line[i]))
                 (count, colour) = (count + 1, Spots[line[i]].Type);
         }
         return (count, colour);

@@ -7,8 +7,11 @@ public sealed record Band(string Name, double Least, double Most)
 {
     public const int LastOpeningLevel = 10;
 
-    public static readonly Band Opening = new("opening", 0.9, 1), Lesson = new("lesson", 0.7, 1), Ordinary = new("ordinary", 0.4, 0.95);
-    public static readonly Band Hard = new("hard", 0.15, 0.45), HardLesson = new("hard lesson", Hard.Least, Lesson.Most);
+    public static readonly Band Opening = new("opening", 0.9, 1);
+    public static readonly Band Lesson = new("lesson", 0.7, 1);
+    public static readonly Band Ordinary = new("ordinary", 0.4, 0.95);
+    public static readonly Band Hard = new("hard", 0.15, 0.45);
+    public static readonly Band HardLesson = new("hard lesson", Hard.Least, Lesson.Most);
 
     public static Band Of(int level) => (PlayerTables.BuiltIn.hardLevels.Contains(level), Syllabus.Introduces(level)) switch
     {

@@ -23,7 +23,7 @@ static class Curve
             $"""<path stroke="{colour}" stroke-width="{size}" stroke-linecap="round" d="{string.Concat(of.Select(
                 rating => $"M{X(rating.Level):0.#} {Y(share(rating)):0.#}h.1"))}"/>""";
 
-        yield return $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}" font-family="sans-serif" font-size="14">""";
+        yield return $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}" font-family="sans-serif">""";
         yield return $"""<rect width="{Width}" height="{Height}" fill="#FFFDF5"/>""";
         for (int percent = 0; percent <= 100; percent += PercentBetweenLines)
         {
@@ -35,7 +35,8 @@ static class Curve
         yield return Text(Width / 2.0, Height - 8, $"Games won on each level, of {ratings[0].Games}", Ink);
 
         double KeyX(int place) => Width * (place + 1.0) / (Series.Length + 2);
-        yield return Dots(ratings, rating => rating.Random, RandomColour, 4) + Text(KeyX(Series.Length), Margin / 2.0, "● at random", RandomColour);
+        yield return Dots(ratings, rating => rating.Random, RandomColour, 4);
+        yield return Text(KeyX(Series.Length), Margin / 2.0, "● at random", RandomColour);
         foreach (var (place, (name, colour, bands)) in Series.Index())
         {
             yield return Dots(ratings.Where(rating => bands.Contains(rating.Band)), rating => rating.Bot, colour, 7);
@@ -45,5 +46,5 @@ static class Curve
     }
 
     static string Text(double x, double y, string text, string colour) =>
-        $"""<text x="{x:0}" y="{y:0}" fill="{colour}" text-anchor="middle">{text}</text>""";
+        $"""<text x="{x:0}" y="{y:0}" fill="{colour}" font-size="14" text-anchor="middle">{text}</text>""";
 }

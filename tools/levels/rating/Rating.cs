@@ -12,14 +12,16 @@ public sealed record Rating(int Level, int Games, IReadOnlyList<Attempt> BotWins
     public bool IsInBand => Bot == NearestInBand;
 
     /// <summary>Further from its band than the luck of so few games explains.</summary>
-    public bool IsPlainlyOff => Math.Abs(Bot - NearestInBand) > StandardErrorsOfLuck * Math.Sqrt(NearestInBand * (1 - NearestInBand) / Games);
+    public bool IsPlainlyOff =>
+        Math.Abs(Bot - NearestInBand) > StandardErrorsOfLuck * Math.Sqrt(NearestInBand * (1 - NearestInBand) / Games);
 
     double NearestInBand => Math.Clamp(Bot, Band.Least, Band.Most);
 
     public static Rating Measure(int level, ulong firstSeed, int games)
     {
         List<Attempt> WinsOf(Func<Play, Player> player) =>
-            [.. Enumerable.Range(0, games).Select(game => Attempt.At(level, firstSeed + (ulong)game, player)).Where(attempt => attempt.IsWon)];
+            [.. Enumerable.Range(0, games).Select(game => Attempt.At(level, firstSeed + (ulong)game, player))
+                .Where(attempt => attempt.IsWon)];
         return new(level, games, WinsOf(Players.Thinking), WinsOf(Players.Aimless).Count);
     }
 

@@ -27,7 +27,9 @@ static class Rivals
             levelid = rating.Level,
             userid = users,
             username = [.. users.Select(user => Names[user - 1])],
-            score = [.. Rows.Select(row => (int)Math.Ceiling(scores[(int)(row.Win * (scores.Length - 1))] * row.Share / RoundedTo) * RoundedTo)],
+            score = [.. Rows.Select(row => RoundUp(scores[(int)(row.Win * (scores.Length - 1))] * row.Share))],
         };
     }
+
+    static int RoundUp(double score) => (int)Math.Ceiling(score / RoundedTo) * RoundedTo;
 }
