@@ -24,8 +24,8 @@ public sealed partial class Sprite : IArtwork
         Bounds = new(x, -y - height, width, height);
         if (Numbers(reader.GetAttribute("data-slice")) is [var left, var top, var right, var bottom])
             Slices = new(left, top, right, bottom);
-        var drawing = new Lazy<SKSvg>(Parse);
-        paint = canvas => Paint(canvas, drawing.Value);
+        var drawing = new Lazy<SKPicture>(Parse);
+        paint = canvas => canvas.DrawPicture(drawing.Value);
     }
 
     public string Name { get; }
@@ -51,19 +51,17 @@ public sealed partial class Sprite : IArtwork
 
     void IArtwork.Paint(SKCanvas canvas) => paint(canvas);
 
-    void Paint(SKCanvas canvas, SKSvg drawing)
-    {
-        var picture = drawing.Picture ?? throw new InvalidDataException($"The picture \"{Name}\" cannot be drawn.");
-        canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
-    }
-
-    SKSvg Parse()
+    // Only the drawing commands are kept: the parsed document is many times their size.
+    SKPicture Parse()
     {
         using var stream = Open();
-        var svg = new SKSvg();
-        svg.Load(stream);
-        return svg;
+        using var svg = new SKSvg();
+        var parsed = svg.Load(stream) ?? throw new InvalidDataException($"The picture \"{Name}\" cannot be drawn.");
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Size.X, Size.Y));
+        canvas.Scale(Size.X / parsed.CullRect.Width, Size.Y / parsed.CullRect.Height);
+        canvas.DrawPicture(parsed);
+        return recorder.EndRecording();
     }
 
     Stream Open() => Resources.Open($"Art/{Name}.svg") ?? throw new FileNotFoundException($"There is no picture \"{Name}\".");

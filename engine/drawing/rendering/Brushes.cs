@@ -10,40 +10,30 @@ sealed class Brushes : IDisposable
 
     readonly SKPaint paint = new();
     readonly Dictionary<(uint Tint, int Grey), SKColorFilter> colorFilters = [];
-    readonly Dictionary<int, SKImageFilter> blurs = [];
 
-    public SKPaint ForShape(Color color, float alpha, bool smoothEdges) => Set(color.WithAlpha(color.A * alpha), null, null, smoothEdges);
+    public SKPaint ForShape(Color color, float alpha, bool smoothEdges) => Set(color.WithAlpha(color.A * alpha), null, smoothEdges);
 
-    public SKPaint ForPicture(Color tint, float alpha, Material? material, float texelsPerPixel = 1)
+    public SKPaint ForPicture(Color tint, float alpha, Material? material)
     {
         int grey = (int)MathF.Round(Math.Clamp(material?.Grey ?? 0, 0, 1) * GreySteps);
-        int blur = (int)MathF.Round((material?.Blur ?? 0) * texelsPerPixel);
         bool plain = grey == 0 && tint.WithAlpha(1) == Color.White;
-        return Set(Color.White.WithAlpha(tint.A * alpha), plain ? null : Filter(tint, grey), blur > 0 ? Blur(blur) : null);
+        return Set(Color.White.WithAlpha(tint.A * alpha), plain ? null : Filter(tint, grey));
     }
-
-    public SKPaint ForSilhouette(Color color, float alpha) => Set(Color.White.WithAlpha(alpha), Filter(color, grey: -1), null);
 
     public void Dispose()
     {
         paint.Dispose();
         ForgetFilters();
-        foreach (var blur in blurs.Values)
-            blur.Dispose();
     }
 
-    SKPaint Set(Color color, SKColorFilter? colorFilter, SKImageFilter? imageFilter, bool smoothEdges = false)
+    SKPaint Set(Color color, SKColorFilter? colorFilter, bool smoothEdges = false)
     {
         paint.Color = color.ToSkia();
         paint.ColorFilter = colorFilter;
-        paint.ImageFilter = imageFilter;
         paint.IsAntialias = smoothEdges;
         return paint;
     }
 
-    SKImageFilter Blur(int radius) => blurs.TryGetValue(radius, out var blur) ? blur : blurs[radius] = SKImageFilter.CreateBlur(radius, radius);
-
-    /// <param name="grey">In steps; below zero, the picture becomes a silhouette of the tint.</param>
     SKColorFilter Filter(Color tint, int grey)
     {
         var opaque = tint.WithAlpha(1).ToSkia();
@@ -51,12 +41,8 @@ sealed class Brushes : IDisposable
             return known;
         if (colorFilters.Count >= MostFilters)
             ForgetFilters();
-        return colorFilters[((uint)opaque, grey)] = grey switch
-        {
-            < 0 => SKColorFilter.CreateBlendMode(opaque, SKBlendMode.SrcIn),
-            0 => SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate),
-            _ => Desaturate(tint, grey / GreySteps),
-        };
+        return colorFilters[((uint)opaque, grey)] =
+            grey == 0 ? SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate) : Desaturate(tint, grey / GreySteps);
     }
 
     static SKColorFilter Desaturate(Color tint, float amount)

@@ -5,11 +5,15 @@ namespace Honkville.Engine.Drawing;
 /// <summary>What a visual draws with: design pixels about its node's pivot, y up.</summary>
 sealed class Painter(RasterCache rasters) : IDisposable
 {
-    const int OutlineStamps = 12;
+    /// <summary>Blurs are painted at multiples of this radius, and blended in between.</summary>
+    const int BlurStep = 5;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     readonly Brushes brushes = new();
+    readonly Dictionary<(Sprite, int), Halo> halos = [];
+    readonly Dictionary<(Sprite, int), Blurred> blurs = [];
     SKCanvas canvas = null!;
     Rect visible;
     Matrix3x2 toWindow;
@@ -88,33 +92,45 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
     void Draw(IArtwork artwork, Rect rect, in Matrix3x2 matrix, Color tint)
     {
+        if (artwork is not Sprite sprite || look.Material is not { } material)
+        {
+            Stamp(artwork, rect, matrix, tint);
+            return;
+        }
+        var fit = rect.Size / sprite.Size;
+        if (material is { OutlineWidth: > 0, OutlineAlpha: > 0 })
+        {
+            int radius = (int)MathF.Ceiling(material.OutlineWidth / fit.X);
+            var halo = Kept(halos, sprite, radius, static (s, r) => new(s, r));
+            Stamp(halo, rect.Inset(-radius * fit.X), matrix, material.OutlineColor.WithAlpha(material.OutlineAlpha * tint.A));
+        }
+        var (steps, towardsNext) = ((int)(material.Blur / BlurStep), material.Blur / BlurStep % 1);
+        if (steps == 0 || !Stamp(Kept(blurs, sprite, steps * BlurStep, static (s, r) => new(s, r)), rect, matrix, tint))
+            Stamp(sprite, rect, matrix, tint);
+        if (towardsNext > 0)
+            Stamp(Kept(blurs, sprite, (steps + 1) * BlurStep, static (s, r) => new(s, r)), rect, matrix, tint.WithAlpha(tint.A * towardsNext));
+    }
+
+    /// <returns>False when there was nothing to draw, or nothing yet.</returns>
+    bool Stamp(IArtwork artwork, Rect rect, in Matrix3x2 matrix, Color tint)
+    {
         var fit = rect.Size / artwork.Bounds.Size;
         if (tint.A <= 0 || Fetch(artwork, rect, matrix, Math.Max(fit.X, fit.Y)) is not { } image)
-            return;
+            return false;
         var source = SourceOf(image);
         var texel = rect.Size / new Vector2(source.Width, source.Height);
         var imageToWindow = Matrix3x2.CreateTranslation(-Raster.Margin, -Raster.Margin)
             * new Matrix3x2(texel.X, 0, 0, -texel.Y, rect.X, rect.Max.Y) * matrix;
 
-        if (look.Material is { OutlineWidth: > 0, OutlineAlpha: > 0 } outlined)
-            DrawOutline(image, imageToWindow, outlined, tint.A);
-
         // Lettering and full-screen pictures are copied pixel for pixel where they can be: sharper, and much cheaper.
-        bool exact = (artwork is not Sprite || image.Width >= visible.Width) && TrySnap(ref imageToWindow, source);
+        bool exact = (artwork is TextBlock || image.Width >= visible.Width) && TrySnap(ref imageToWindow, source);
         canvas.SetMatrix(ToSkia(imageToWindow));
-        canvas.DrawImage(image, 0, 0, exact ? Exact : Smooth, brushes.ForPicture(tint, look.Alpha, look.Material, 1 / texel.X));
+        canvas.DrawImage(image, 0, 0, exact ? Exact : Smooth, brushes.ForPicture(tint, look.Alpha, look.Material));
+        return true;
     }
 
-    void DrawOutline(SKImage image, in Matrix3x2 imageToWindow, Material material, float alpha)
-    {
-        var paint = brushes.ForSilhouette(material.OutlineColor, material.OutlineAlpha * look.Alpha * alpha);
-        for (int i = 0; i < OutlineStamps; i++)
-        {
-            var (sin, cos) = float.SinCosPi(2f * i / OutlineStamps);
-            canvas.SetMatrix(ToSkia(imageToWindow * Matrix3x2.CreateTranslation(new Vector2(cos, sin) * material.OutlineWidth * naturalScale)));
-            canvas.DrawImage(image, 0, 0, Smooth, paint);
-        }
-    }
+    static T Kept<T>(Dictionary<(Sprite, int), T> known, Sprite sprite, int radius, Func<Sprite, int, T> make) =>
+        known.TryGetValue((sprite, radius), out var derived) ? derived : known[(sprite, radius)] = make(sprite, radius);
 
     // Rasters come in octaves of the natural scale, so that a pulse or a pop does not paint a new one every frame.
     SKImage? Fetch(IArtwork artwork, Rect rect, in Matrix3x2 matrix, float fit)

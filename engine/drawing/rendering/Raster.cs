@@ -20,13 +20,36 @@ sealed class Raster(IArtwork artwork, float scale)
 
     const float LongestSide = 4096;
 
+    Lazy<SKImage>? waitingInLine;
+
     public float Scale => scale;
-    public SKImage? Image { get; set; }
-    public Task<SKImage>? Coming { get; set; }
+    public Task<SKImage>? Coming { get; private set; }
+
+    public SKImage? Image
+    {
+        get;
+        set => (field, Coming, waitingInLine) = (value, null, null);
+    }
+
     public long LastUsed { get; set; }
     public long Bytes => Image is null ? 0 : 4L * Image.Width * Image.Height;
 
     public SKImage Paint() => Paint(artwork, scale);
+
+    public void Order(TaskFactory line)
+    {
+        var job = waitingInLine = new(Paint);
+        Coming = line.StartNew(() => job.Value);
+    }
+
+    /// <summary>What is on screen does not wait behind what was only asked for ahead.</summary>
+    public void Hurry()
+    {
+        if (waitingInLine != null)
+            (Coming, waitingInLine) = (Start(waitingInLine), null);
+
+        static Task<SKImage> Start(Lazy<SKImage> job) => Task.Run(() => job.Value);
+    }
 
     public static SKImage Paint(IArtwork artwork, float scale)
     {

@@ -18,7 +18,8 @@ sealed class RasterCache : IDisposable
     readonly Dictionary<IArtwork, List<Raster>> rasters = [];
     readonly List<Raster> coming = [];
     readonly bool mayDefer = Runtime.Current.Options.HasWindow;
-    readonly TaskFactory background = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
+    readonly TaskFactory background =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
     TimeSpan spent;
     long frame;
 
@@ -38,14 +39,15 @@ sealed class RasterCache : IDisposable
     public SKImage? Get(IArtwork artwork, float scale)
     {
         var wanted = Entry(artwork, scale);
-        if (wanted.Image is null && wanted.Coming is null)
+        if (wanted is { Image: null, Coming: null })
         {
-            bool slow = artwork is Sprite && (spent > FrameAllowance || artwork.Bounds.Width * artwork.Bounds.Height > LargeArea);
+            bool slow = artwork is not TextBlock && (spent > FrameAllowance || artwork.Bounds.Width * artwork.Bounds.Height > LargeArea);
             if (mayDefer && (slow || Nearest(artwork, scale) != null))
                 Order(wanted);
             else
                 PaintNow(wanted);
         }
+        wanted.Hurry();
         var shown = wanted.Image is null ? Nearest(artwork, scale) : wanted;
         MissedSomething |= shown is null && wanted.Coming is { IsFaulted: false };
         shown?.LastUsed = frame;
@@ -98,7 +100,7 @@ sealed class RasterCache : IDisposable
 
     void Order(Raster raster)
     {
-        raster.Coming = background.StartNew(raster.Paint);
+        raster.Order(background);
         coming.Add(raster);
     }
 
@@ -111,7 +113,7 @@ sealed class RasterCache : IDisposable
         if (order.IsFaulted)
             Log.Exception(order.Exception.GetBaseException());
         else
-            (raster.Image, raster.Coming) = (order.Result, null);
+            raster.Image = order.Result;
         return true;
     }
 
@@ -121,7 +123,7 @@ sealed class RasterCache : IDisposable
         long bytes = 0;
         foreach (var (artwork, list) in rasters)
         {
-            if (artwork is not Sprite)
+            if (artwork is TextBlock)
                 Drop(artwork, list, unusedSince: frame - FramesToKeepText);
             foreach (var raster in list)
                 bytes += raster.Bytes;

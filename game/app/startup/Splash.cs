@@ -15,9 +15,17 @@ public sealed class Splash : Component
     protected override void Start()
     {
         versionTxt.Localize("txt_version", Device.Facts.AppVersion);
-        Renderer.Current.Prepare(CommonArt.SelectMany(Sprite.Under));
-        Invoke(Wait.Until(() => DataController.Instance.isLoadDataComplete), PrepareTown);
+        StartRoutine(PrepareArt());
         StartRoutine(Load());
+    }
+
+    // The splash's own pictures have the cores to themselves first.
+    IEnumerator PrepareArt()
+    {
+        yield return Wait.Frame;
+        yield return Wait.While(() => Renderer.Current.LacksPicture);
+        Invoke(Wait.Until(() => DataController.Instance.isLoadDataComplete), PrepareTown);
+        Renderer.Current.Prepare(CommonArt.SelectMany(Sprite.Under));
     }
 
     static void PrepareTown()
