@@ -84,7 +84,11 @@ sealed partial class ChapterTemplate
 
         var embers = Effects.Twinkle with
         {
-            Rate = 22, Area = new(50), Life = (0.3f, 0.6f), Colors = [Tone.Orange.Base, Tone.Yellow.Base], Trails = true,
+            Rate = 22,
+            Area = new(50),
+            Life = (0.3f, 0.6f),
+            Colors = [Tone.Orange.Base, Tone.Yellow.Base],
+            Trails = true,
         };
         repair.Node.With(
             Ui.Skeleton(Rigs.Story.Effects.Fire).At(from.X, from.Y).Ordered(StoryLayers.Effects).Hidden().As(out fire.skeFire)
