@@ -73,6 +73,18 @@ sealed class Painter(RasterCache rasters) : IDisposable
         canvas.ClipRect(SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height));
     }
 
+    /// <summary>Until <see cref="Unclip"/>, draws only outside the rounded rectangles.</summary>
+    public void ClipOut(List<Rect> holes, float cornerRadius)
+    {
+        canvas.Save();
+        canvas.SetMatrix(ToSkia(toWindow));
+        foreach (var hole in holes)
+        {
+            using var rounded = new SKRoundRect(SKRect.Create(hole.X, hole.Y, hole.Width, hole.Height), cornerRadius);
+            canvas.ClipRoundRect(rounded, SKClipOperation.Difference, antialias: true);
+        }
+    }
+
     /// <summary>Until <see cref="Unclip"/>, draws only the share of the rectangle that a hand sweeps clockwise from twelve.</summary>
     public void ClipToSector(Rect rect, float share)
     {

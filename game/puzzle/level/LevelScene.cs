@@ -27,7 +27,7 @@ public static class LevelScene
             ScoreTemplates.ComboBadge(out level.comboEffect),
             popups,
             new Node("Rules").With(new GoalsController()).With(new FindMatches(), out level.findMatch),
-            new Node("Tutorials").With(new TutorialsController(), out level.tutorialsController),
+            new Node("Tutorials", TuttorialsCar.Build()).With(new TutorialsController(), out level.tutorialsController),
             // Last, so that everything else is awake when it starts the level.
             new Node("Level").With(level));
         (board.bars, board.tarGetPower) = (bars, level.moveControll.boosterEnergyProcess.Node);
