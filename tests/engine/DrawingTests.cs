@@ -33,19 +33,15 @@ public sealed class DrawingTests
         Scene.Spawn(Ui.Canvas(1, Ui.Column(4, [.. Enumerable.Range(0, 20).Select(i => Ui.Label($"Label {i}", Lettering.On(Tone.Teal, 40)))])));
         using var surface = SKSurface.Create(new SKImageInfo(135, 240));
         var canvas = surface.Canvas;
-        long BytesOver(int frames)
+        void Frame()
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < frames; i++)
-            {
-                game.Step();
-                Renderer.Current.Draw(canvas);
-            }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            game.Step();
+            Renderer.Current.Draw(canvas);
         }
 
-        BytesOver(70);
-        Assert.Equal(0, BytesOver(70));
+        Frame();
+        Frame();
+        Allocations.AssertNone(runs: 130, Frame);
     }
 
     [Fact]

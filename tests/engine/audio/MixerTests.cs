@@ -29,17 +29,13 @@ public sealed class MixerTests : IDisposable
         Connect(loud);
         var mix = new float[1500 * Pcm.Channels];
         double peak = 0;
-        long allocated = 0;
-        for (int turn = 0; turn < 60; turn++)
+        game.Runtime.Mixer.Fill(mix);
+        Allocations.AssertNone(runs: 60, () => game.Runtime.Mixer.Fill(mix), between: () =>
         {
-            foreach (AudioClip clip in loud) source.PlayOneShot(clip);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Runtime.Mixer.Fill(mix);
-            if (turn > 0) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             peak = Math.Max(peak, SoundMeter.Peak(mix));
-        }
+            foreach (AudioClip clip in loud) source.PlayOneShot(clip);
+        });
         Assert.InRange(peak, 0.8, 0.95);
-        Assert.Equal(0, allocated);
     }
 
     [Fact]
