@@ -17,6 +17,12 @@ public sealed record DeviceFacts
     public string AppVersion { get; init; } = typeof(DeviceFacts).Assembly.GetName().Version!.ToString(3);
     public string AppIdentifier { get; init; } = "com.zorvane.honkville";
 
+    /// <summary>The build's number; only a store's package has one.</summary>
+    public int? VersionCode { get; init; }
+
+    /// <summary>What the package was signed with; only a store's package is.</summary>
+    public byte[]? SigningCertificate { get; init; }
+
     /// <summary>The two-letter language of the user's desktop.</summary>
     public string Language { get; init; } = "en";
 }

@@ -70,9 +70,9 @@ public abstract partial class VyrnBehaviour : Component
 
     public void SetRequestTimeOut(int seconds) => requestTimeOut = seconds;
 
-    public RequestContentType GetRequestContentType() => domains.ContentType;
+    public RequestContentType GetRequestContentType() => domains.requestContentType;
 
-    public void SetRequestContentType(RequestContentType type) => domains.ContentType = type;
+    public void SetRequestContentType(RequestContentType type) => domains.requestContentType = type;
 
     /// <summary>What outlives any one core: which core is registered, and who listens.</summary>
     sealed class Shared

@@ -19,9 +19,9 @@ public sealed class DomainHelper
     public string domainSessionTime => active.vyrnSessionTime;
 
     /// <summary>The core's content type, which picks the login and batch endpoints.</summary>
-    internal RequestContentType ContentType { get; set; }
+    internal RequestContentType requestContentType { get; set; }
 
-    bool IsMessagePack => ContentType == RequestContentType.MessagePack;
+    bool IsMessagePack => requestContentType == RequestContentType.MessagePack;
 
     public static string FormatUrl(string domain, string api) => domain + api;
 

@@ -25,6 +25,9 @@ public sealed class Mixer
     /// <summary>Raised for every clip that starts, also with no device, so that tests can listen.</summary>
     public event Action<AudioClip>? Started;
 
+    /// <summary>Fades out whatever loops, which is the music, until it is cleared again.</summary>
+    public bool HushesLoops { get; set; }
+
     /// <summary>Readies the mixer for a device. The task ends when the clips have been rendered, in the background.</summary>
     public Task Connect(IEnumerable<AudioClip> clips)
     {
@@ -46,7 +49,7 @@ public sealed class Mixer
         lock (gate)
         {
             foreach (Playback playback in playbacks)
-                if (playback.Clip is { } clip) playback.AddTo(mix, rendered.GetValueOrDefault(clip));
+                if (playback.Clip is { } clip) playback.AddTo(mix, rendered.GetValueOrDefault(clip), HushesLoops);
         }
         limiter.Apply(mix, Boost);
     }

@@ -27,15 +27,15 @@ sealed class Playback
     }
 
     /// <param name="sound">Null until the clip has been rendered: music waits for that, but a late effect is no use.</param>
-    public void AddTo(Span<float> mix, Pcm? sound)
+    public void AddTo(Span<float> mix, Pcm? sound, bool hushesLoops)
     {
-        bool goesOn = sound is null ? Loops : Add(mix, sound);
+        bool goesOn = sound is null ? Loops : Add(mix, sound, Loops && hushesLoops ? 0 : WantedGain);
         if (!goesOn || (IsStopping && gain == 0)) (Clip, Channel) = (null, null);
     }
 
-    bool Add(Span<float> mix, Pcm sound)
+    bool Add(Span<float> mix, Pcm sound, float wanted)
     {
-        float wanted = WantedGain, pitch = Channel!.Pitch, glide = Loops ? MusicGlide : EffectGlide;
+        float pitch = Channel!.Pitch, glide = Loops ? MusicGlide : EffectGlide;
         for (int i = 0; i < mix.Length; i += Pcm.Channels)
         {
             gain = Math.Clamp(wanted, gain - glide, gain + glide);

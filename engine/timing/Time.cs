@@ -19,6 +19,9 @@ public static class Time
     public static long Frame => State.Frame;
     public static float Scale { get => State.Scale; set => State.Scale = value; }
 
+    /// <summary>Stops game time whatever the scale says, for something outside the game that covers it.</summary>
+    public static bool IsHeld { get => State.IsHeld; set => State.IsHeld = value; }
+
     public static TimeProvider Clock => Runtime.Current.Options.Clock;
     public static DateTime Now => Clock.GetLocalNow().DateTime;
     public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;

@@ -6,11 +6,12 @@ sealed class TimeState
     public double Game, Real;
     public float Delta, RealDelta, Scale = 1;
     public long Frame;
+    public bool IsHeld;
     double owedToFixedSteps;
 
     public void Advance(double seconds)
     {
-        double scaled = Math.Min(seconds, Time.LongestFrame) * Scale;
+        double scaled = IsHeld ? 0 : Math.Min(seconds, Time.LongestFrame) * Scale;
         Frame++;
         Real += seconds;
         Game += scaled;

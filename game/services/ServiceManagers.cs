@@ -14,6 +14,7 @@ static class ServiceManagers
         new AdsController(),
         new MaxAdsController(),
         new OpenAdsController(),
+        new BannerAdsController(),
         new GoogleSignInController(),
         new PushNotificationController(),
         new APIController(),

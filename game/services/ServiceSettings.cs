@@ -7,6 +7,7 @@ public sealed class ServiceSettings
     public Dictionary<string, Dictionary<string, string>> milestoneTokens = [];
 
     public string appOpenTestUnitId = "";
+    public string bannerTestUnitId = "";
     public string signInWebClientId = "";
     public string gameBackendAppId = "";
     public string gameBackendProduction = "";

@@ -26,6 +26,8 @@ public sealed class HouseAds(IAdView view) : IPublisherAds, IMediation, IMobileA
     /// <summary>Raised for every load that a driver asks for.</summary>
     public event Action<AdKind>? Requested;
 
+    internal string LoadError => Device.IsOnline ? "No fill" : "Network error";
+
     bool CanLoad => HasFill && Device.IsOnline;
 
     public bool TryShowRewarded(string placement, Action? onEarned, Action? onClosed) =>
@@ -50,7 +52,9 @@ public sealed class HouseAds(IAdView view) : IPublisherAds, IMediation, IMobileA
     public void Initialize(Action onInitialized) => Runtime.Current.Post(onInitialized);
 
     public void LoadAppOpenAd(string unitId, Action<IAppOpenAd?, string?> onCompleted) =>
-        Load(AdKind.AppOpen, isFilled => onCompleted(isFilled ? new HouseAppOpenAd(this) : null, isFilled ? null : "No fill"));
+        Load(AdKind.AppOpen, isFilled => onCompleted(isFilled ? new HouseAppOpenAd(this) : null, isFilled ? null : LoadError));
+
+    public IBannerView CreateBannerView(string unitId, Vector2 size) => new HouseBannerView(this, view, size);
 
     internal void Load(AdKind kind, Action<bool> onCompleted)
     {

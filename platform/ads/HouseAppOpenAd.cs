@@ -8,6 +8,7 @@ sealed class HouseAppOpenAd(HouseAds ads) : IAppOpenAd
     public event Action? Closed, FailedToShow;
     public event Action<AdValue>? Paid;
 
+    public AdFormat Format => AdFormat.AppOpen;
     public bool CanShow => !isSpent && ads.Showing is null;
     public string AdSourceName => HouseAds.Network;
 

@@ -1,6 +1,6 @@
 namespace Honkville.Platform.Ads;
 
-public enum AdKind { Rewarded, Interstitial, AppOpen }
+public enum AdKind { Rewarded, Interstitial, AppOpen, Banner }
 
 /// <summary>Where the house ads appear.</summary>
 public interface IAdView
@@ -9,4 +9,7 @@ public interface IAdView
     void ShowCard(AdKind kind, Action<bool> onClosed);
 
     void ShowBanner(bool isShown);
+
+    /// <summary>Lays an ad over the bottom of the game until the result is disposed.</summary>
+    IDisposable ShowBox(Vector2 size);
 }

@@ -2,6 +2,9 @@ namespace Honkville.Platform.Ads;
 
 public sealed record MediatedNetwork(string Name, string AdapterVersion, string SdkVersion);
 
+/// <summary>One impression of a mediated ad, and the dollars that it earned.</summary>
+public sealed record MediatedAd(string NetworkName, string UnitId, string Format, string Placement, double Revenue);
+
 /// <summary>The ad mediation SDK.</summary>
 public interface IMediation
 {

@@ -9,6 +9,9 @@ public abstract class EventFile(string path)
 
     bool hasComplained;
 
+    /// <summary>When set, events are dropped as if the sink could not be reached.</summary>
+    public bool IsFailing { get; set; }
+
     string OlderPath => path + ".1";
 
     /// <summary>The events that are still kept, oldest first. A line torn by a crash is passed over.</summary>
@@ -26,6 +29,8 @@ public abstract class EventFile(string path)
 
         try
         {
+            if (IsFailing)
+                throw new IOException("The sink was told to fail.");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             if (new FileInfo(path) is { Exists: true, Length: >= LargestBytes })
                 File.Move(path, OlderPath, overwrite: true);

@@ -11,6 +11,9 @@ public sealed class LocalCredentialStore(string folder) : ICredentialStore
 {
     const int KeyBytes = 32, NonceBytes = 12, TagBytes = 16, HeaderBytes = NonceBytes + TagBytes;
 
+    /// <summary>When set, nothing can be read or stored, as with a locked key chain.</summary>
+    public bool IsFailing { get; set; }
+
     public string Read(string name)
     {
         try
@@ -49,6 +52,8 @@ public sealed class LocalCredentialStore(string folder) : ICredentialStore
 
     AesGcm Cipher()
     {
+        if (IsFailing)
+            throw new CryptographicException("The store is locked.");
         string keyPath = Path.Combine(folder, "key");
         if (new FileInfo(keyPath) is not { Exists: true, Length: KeyBytes })
             AtomicFile.Write(keyPath, RandomNumberGenerator.GetBytes(KeyBytes), ownerOnly: true);

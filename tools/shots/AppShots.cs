@@ -30,7 +30,18 @@ static class AppShots
         Scene.Spawn<SimplePopup>(DialogTemplate.Message).ShowUp(Localization.Text("txt_comingsoon"), isStatus: true));
 
     [Shot]
-    static void AppQuit(Studio studio) => AtHome(studio, () => Scene.Spawn<QuitPopup>(DialogTemplate.Quit).ShowUp(isYesNo: true));
+    static void AppQuit(Studio studio) => AtHome(studio, () => Keyboard.Press(Key.Escape));
+
+    [Shot]
+    static void AppQuestToast(Studio studio)
+    {
+        using var game = studio.Prepare(Play.WithQuests(21, [1, 5]));
+        game.StartNextLevel();
+        game.Run(3);
+        game.Quests.GetCurrentQuest()!.Count = int.MaxValue;
+        game.Run(1);
+        studio.Snap(game);
+    }
 
     [Shot]
     static void AppTester(Studio studio)

@@ -1,5 +1,6 @@
 using Honkville.Game.App;
 using Honkville.Game.Meta;
+using Honkville.Game.Services;
 
 namespace Honkville.Tools.Shots;
 
@@ -63,6 +64,9 @@ static class HomeShots
     static void HomeSettings(Studio studio)
     {
         using var game = Open(studio, 20);
+        StandIns.Cloud.RemoteConfig.Publish(RemoteTable.BuildVersion.Key, "99.0.0b1");
+        FirebaseServiceController.Instance.InitFirebase();
+        game.Run(1);
         Tap(studio, game, "Settings", "");
         Tap(studio, game, "Language", "language");
         game.Tap("LanguagePanel/OK");

@@ -12,6 +12,11 @@ static class StandInShots
         Outside.PublisherAds.ShowBanner();
         studio.Snap(game, "banner");
 
+        BannerAdsController.Instance.CreateBannerView();
+        game.Run(seconds: 1);
+        studio.Snap(game, "box");
+        BannerAdsController.Instance.DestroyBannerView();
+
         for (int ad = 1; ad <= 4; ad++)
         {
             if (ad < 4)

@@ -10,10 +10,10 @@ public class InteractiveUI : Button, IDragHandler
     public event Action<PointerEvent>? rootOnBeginDrag, rootOnEndDrag;
 
     /// <summary>Screen pixels: a press that has moved this far is no longer a tap.</summary>
-    public Vector2 maxClickThreshold { get; init; } = new(10, 10);
+    public float maxClickThresholdX = 10, maxClickThresholdY = 10;
 
     /// <summary>Screen pixels: beyond this the button lets go, and the list moves.</summary>
-    public Vector2 maxDragThreshold { get; init; } = new(30, 50);
+    public float maxDragThresholdX = 30, maxDragThresholdY = 50;
 
     public IDragHandler? draggableRoot { get; set; }
 
@@ -55,8 +55,9 @@ public class InteractiveUI : Button, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         var moved = Vector2.Abs(pointer.Position - pointer.PressPosition);
-        isDragged = !Vector2.LessThanAll(moved, maxClickThreshold);
-        if (!currentDragFinished && Vector2.GreaterThanAny(moved, maxDragThreshold))
+        var (dragX, dragY) = (moved.X, moved.Y);
+        isDragged = dragX >= maxClickThresholdX || dragY >= maxClickThresholdY;
+        if (!currentDragFinished && (dragX > maxDragThresholdX || dragY > maxDragThresholdY))
         {
             currentDragFinished = true;
             OnRelease(pointer);

@@ -1,7 +1,9 @@
 namespace Honkville.Game.App;
 
+public readonly record struct ObjectDataSO(string id, Template objectTemplate);
+
 /// <summary>Templates by id.</summary>
-public sealed class ObjectData(IReadOnlyList<(string id, Template objectTemplate)> objectDatas)
+public sealed class ObjectData(IReadOnlyList<ObjectDataSO> objectDatas)
 {
     const float FlyingSize = 110;
 
@@ -9,7 +11,7 @@ public sealed class ObjectData(IReadOnlyList<(string id, Template objectTemplate
     public static ObjectData FlyingItems { get; } = new(
     [
         .. ItemsController.ItemIcons.Select((icon, index) =>
-            ($"{(int)ItemReward.Coin + index}", (Template)(() => Kit.Icon(icon, FlyingSize).Named("FlyingItem")))),
+            new ObjectDataSO($"{(int)ItemReward.Coin + index}", () => Kit.Icon(icon, FlyingSize).Named("FlyingItem"))),
     ]);
 
     public Template? GetObjectWithId(string id) => objectDatas.FirstOrDefault(entry => entry.id == id).objectTemplate;

@@ -1,7 +1,9 @@
 namespace Honkville.Game.App;
 
+public readonly record struct SpriteData(string id, Sprite sprite);
+
 /// <summary>Pictures by id.</summary>
-public sealed class SpritesData(IReadOnlyList<(string id, Sprite sprite)> spritesData)
+public sealed class SpritesData(IReadOnlyList<SpriteData> spritesData)
 {
     /// <summary>By the number of an <see cref="ItemReward"/>.</summary>
     public static SpritesData Items { get; } = Numbered((int)ItemReward.Coin, ItemsController.ItemIcons);
@@ -19,5 +21,5 @@ public sealed class SpritesData(IReadOnlyList<(string id, Sprite sprite)> sprite
     public Sprite? GetSpitesWithId(int id) => GetSpitesWithId($"{id}");
 
     static SpritesData Numbered(int firstId, IReadOnlyList<Sprite> sprites) =>
-        new([.. sprites.Select((sprite, index) => ($"{firstId + index}", sprite))]);
+        new([.. sprites.Select((sprite, index) => new SpriteData($"{firstId + index}", sprite))]);
 }

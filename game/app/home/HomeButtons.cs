@@ -6,7 +6,7 @@ public static class HomeButtons
     public static Node Play()
     {
         const float width = 570, height = 176;
-        var play = new ButtonPlayGame();
+        var play = new ButtonPlayGame { levelPopUp = LevelPopUpTemplate.Build };
         var level = Ui.Label(out play.levelTxt, Lettering.On(Tone.Green, 96)).NoWiderThan(width - 90);
         return Kit.Button(Tone.Green, play.OnClickPlay, width, height, level).Named("PlayLevel").Breathing().With(play).With(
             Effects.Playing(Effects.Twinkle with { Area = new(width - 40, height), Rate = 0.8f }),

@@ -50,7 +50,7 @@ static class HomeFeatures
     ];
 
     /// <summary>Under the top bar, 720 x 128. Quest icons fly to its node named "Icon".</summary>
-    public static Node? QuestStrip() => QuestStripTemplate.Build();
+    public static Node QuestStrip() => QuestStripTemplate.Build();
 
     /// <summary>Left of Play, 330 x 164.</summary>
     public static Node StoryButton() => Story.EntranceTemplates.Button();

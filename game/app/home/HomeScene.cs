@@ -10,16 +10,22 @@ public static class HomeScene
 
     public static Node Build()
     {
-        var (home, flights, menu, screens) =
-            (new MainUIController(), new EffectController(), new SwipeMenuController(), new StateMachine());
+        var home = new MainUIController
+        {
+            fullEnegry = EnergyTemplates.FullEnergy,
+            getEnergy = EnergyTemplates.GetEnergy,
+            ratePopup = RatingTemplates.Rate,
+            languagePopup = SettingsTemplate.Language,
+        };
+        var (flights, menu, screens) = (new EffectController(), new SwipeMenuController(), new StateMachine());
         var pages = HomeFeatures.Pages();
         var screen = Ui.Canvas(Layers.Screen,
                 Kit.SafeArea(
                     PagesTemplate.Strip(menu, pages, HomePage(home, flights, out var left, out var right)),
                     PagesTemplate.Tabs(menu, pages, flights).Ordered(BarOrder).As(out Node tabs)),
-                TopBar(home, flights).Ordered(BarOrder))
-            .Named("Home").With(new LoadSceneController(home.topBar, tabs, left, right));
-        flights.questIcon ??= menu.botButoon[SwipeMenuController.INDEX_QUESTS];
+                TopBar(home, flights).Ordered(BarOrder),
+                DialogTemplate.Quit().Ordered(Layers.Notices).As(out QuitPopup quit))
+            .Named("Home").With(new LoadSceneController(home.topBar, tabs, left, right)).With(new QuitKey(quit));
 
         return new Node(SceneNames.Home,
                 new Node("Main Camera").With(new Camera(), out home.mainCamera),
@@ -38,13 +44,15 @@ public static class HomeScene
             AvatarTemplates.Button(148).At(Anchor.TopLeft, 92, -90),
             EnergyTemplates.Bar(out home.energyBar, out flights.energyIcon, home.OnButtonAddEnegry).At(Anchor.Top, -210, -72),
             HomeButtons.Coins(out home.coinButton, out flights.coinIcon).At(Anchor.Top, 58, -72),
+            // Shines for a moment when a win has brought new stars.
+            Kit.Rays(300).At(Anchor.Top, 248, -72).Faded(StaticData.hasStar ? 1 : 0).With(new DelayDisable(0)),
             HomeFeatures.StarCounter().At(Anchor.Top, 314, -72).Do(counter => flights.starIcon = IconOf(counter)),
             Kit.IconButton(Art.Icons.Gear, Tone.Orange, home.OnClickSetting).Named("Settings").At(Anchor.TopRight, -76, -74)
                 .As(out home.settingButton));
 
     static Node HomePage(MainUIController home, EffectController flights, out Node left, out Node right) =>
         Ui.Layer(
-            HomeFeatures.QuestStrip()?.At(Anchor.Top, 0, -246).Do(strip => flights.questIcon = IconOf(strip)),
+            HomeFeatures.QuestStrip().At(Anchor.Top, 0, -246).Do(strip => flights.questIcon = IconOf(strip)),
             Column(HomeFeatures.LeftColumn(home)).At(Anchor.TopLeft, 96, -334).As(out left),
             Column(HomeFeatures.RightColumn()).At(Anchor.TopRight, -96, -334).As(out right),
             Ui.Row(46, HomeFeatures.StoryButton(), HomeButtons.Play()).At(Anchor.Bottom, 0, 302));

@@ -23,12 +23,10 @@ public sealed partial class MainUIController
 
     public void IncreaseEnergy(Vector2 from, int minutes) => Rewards.Grant(ItemReward.Energy, minutes, "", from);
 
-    /// <param name="indexItem">Rainbow, tow truck, police, disco; any other index grants nothing.</param>
-    public void IncreaseItem(Vector2 from, int total, int indexItem, string source)
-    {
-        if (ItemReward.Rainbow + indexItem is { BoosterType: not null } booster)
-            Rewards.Grant(booster, total, source, from);
-    }
+    public void IncreaseItem(Vector2 from, int total, int indexItem, string source) =>
+        Rewards.Grant(Boosters(indexItem, total), source, from);
+
+    public void AddBosster(int index, int amount, string source) => Rewards.Credit(Boosters(index, amount), source);
 
     public void RewardCardCollection(int total, string source) => Rewards.Grant(ItemReward.Card, total, source);
 
@@ -41,4 +39,8 @@ public sealed partial class MainUIController
         flights.PlayEffect(item.id, item.id.IsCoins ? item.amount : 1, from);
         Invoke(Wait.Seconds(SparkleDelay), () => Effects.PlayAt(Effects.Sparkle, flights.GetTargetIcon(item.id).Position));
     }
+
+    /// <param name="index">Rainbow, tow truck, police, disco; any other index stands for nothing.</param>
+    static ItemData[] Boosters(int index, int amount) =>
+        ItemReward.Rainbow + index is { BoosterType: not null } booster ? [new(booster, amount)] : [];
 }

@@ -3,6 +3,8 @@ namespace Honkville.Game.App;
 /// <summary>The home screen: what happens on arrival, its counters, and the popups that its buttons open.</summary>
 public sealed partial class MainUIController : Singleton<MainUIController>
 {
+    public const int ENERGY_REPLENISH_TIME = 1800, MAX_ENERGY = 5;
+
     /// <summary>The level at which the story introduces itself, on the way back from the first win.</summary>
     const int StoryOpensAt = 2;
 
@@ -12,6 +14,7 @@ public sealed partial class MainUIController : Singleton<MainUIController>
     public Node topBar = null!, settingButton = null!;
     public EnergyBarController energyBar = null!;
     public CoinButton coinButton = null!;
+    public required Template fullEnegry, getEnergy, ratePopup, languagePopup;
 
     /// <summary>The message dialog on show, if any.</summary>
     public SimplePopup? currentPopUp;
@@ -40,9 +43,9 @@ public sealed partial class MainUIController : Singleton<MainUIController>
     public void OnButtonAddEnegry()
     {
         if (Energy.IsFull)
-            Open<FullEnergyPopup>(EnergyTemplates.FullEnergy);
+            Open<FullEnergyPopup>(fullEnegry);
         else
-            Open<GetEnegryPopup>(EnergyTemplates.GetEnergy).ShowUpWithAnim();
+            Open<GetEnegryPopup>(getEnergy).ShowUpWithAnim();
     }
 
     public void OnMessaage(string text) => NoticePopup.Show(text);
@@ -51,9 +54,9 @@ public sealed partial class MainUIController : Singleton<MainUIController>
 
     public void OnClickDailyGift() => DailyGift.Instance.Show();
 
-    public void OnRateClick() => Open<RateUs>(RatingTemplates.Rate).OnShow();
+    public void OnRateClick() => Open<RateUs>(ratePopup).OnShow();
 
-    public void OnlanguageClick() => Open<LanguagePanel>(SettingsTemplate.Language);
+    public void OnlanguageClick() => Open<LanguagePanel>(languagePopup);
 
     public void mobildetest() => PushNotificationController.Instance.InitLocalPush();
 
@@ -128,7 +131,7 @@ public sealed partial class MainUIController : Singleton<MainUIController>
         SoundController.Instance.SetUpSound();
         SoundController.Instance.StopMusic();
         var record = Player.gameData;
-        if ((Time.Now - record.timeToNextLife).TotalSeconds >= Energy.RefillSeconds && record.life < Energy.Max)
+        if ((Time.Now - record.timeToNextLife).TotalSeconds >= ENERGY_REPLENISH_TIME && record.life < MAX_ENERGY)
             record.timeToNextLife = Time.Now;
     }
 }

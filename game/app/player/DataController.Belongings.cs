@@ -3,8 +3,6 @@ namespace Honkville.Game.App;
 // Coins, energy, boosters and cards.
 public sealed partial class DataController
 {
-    public const int MaxEnergy = 5;
-
     /// <summary>A card's type is its id divided by this.</summary>
     public const int CardIdsPerType = 10;
 

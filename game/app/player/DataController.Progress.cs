@@ -49,7 +49,7 @@ public sealed partial class DataController
 
     public void RandomDataLevel() => LevelLayout = Dice.Play.Range(MIN_RAMDOM_LEVEL, MAX_RANDOM_LEVEL + 1);
 
-    public bool IsLevelHard() => PlayerTables.BuiltIn.hardLevels.Contains(LevelCurrent);
+    public bool IsLevelHard() => PlayerTables.BuiltIn.lsLevelHard.Contains(LevelCurrent);
 
     public int GetLevelStar(int level) => PadWithZeros(gameData.lsStars, level)[level - 1];
 

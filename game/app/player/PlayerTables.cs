@@ -5,7 +5,7 @@ sealed class PlayerTables
 {
     public static PlayerTables BuiltIn { get; } = Resources.Load<PlayerTables>("Json/player_tables");
 
-    public readonly int[] hardLevels = [];
+    public readonly int[] lsLevelHard = [];
     public readonly int[] piggyCapacity = [];
     public readonly int[] piggyOpensAt = [];
     public readonly int[] piggyWinBonus = [];

@@ -1,7 +1,7 @@
 namespace Honkville.Game.App;
 
 /// <summary>A popup of which there is at most one: made on first use, and destroyed once it has closed.</summary>
-public abstract class BasePopup<T> : Component, IPopup where T : BasePopup<T>
+public abstract class BasePopup<T> : Component, IPopup, ITemplateAssign, ISelfInstantiate where T : BasePopup<T>
 {
     /// <summary>The popup; a new one is inactive until it is activated or queued.</summary>
     public static T Instance => Present ?? Adopt(Create(PopupManager.Instance.contentPopup));
@@ -16,8 +16,7 @@ public abstract class BasePopup<T> : Component, IPopup where T : BasePopup<T>
     static Slot Shared => Runtime.Current.State<Slot>();
 
     /// <summary>This popup's line in a scene's <see cref="PopupManager"/>.</summary>
-    public static PopupListing Listed(Template template, bool preload = false) =>
-        new(() => AssignTemplate(template), preload ? SelfInstantiate : null);
+    public static PopupListing Listed(Template template, bool preload = false) => PopupListing.Of<BasePopup<T>>(template, preload);
 
     public static void AssignTemplate(Template template) => Shared.Template = template;
 

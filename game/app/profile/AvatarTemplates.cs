@@ -8,7 +8,7 @@ static class AvatarTemplates
     /// <param name="mark">Laid over the picture.</param>
     public static Node Button(float size, Node? mark = null)
     {
-        var avatar = new SetAvatar();
+        var avatar = new SetAvatar { panelAvatars = Picker };
         return Kit.Tappable(Kit.Icon(null, size).As(out avatar.avatarIcon).With(mark), avatar.OnClickOpenAvatarPanel)
             .Named("Avatar").With(avatar);
     }
@@ -29,6 +29,8 @@ static class AvatarTemplates
         var look = Ui.Image(null, Cell).As(out element.bgImg).With(
             Kit.Icon(null, Cell - 30).At(0, 2).As(out element.icon),
             Kit.Icon(Art.Icons.Tick, 76).At(Anchor.BottomRight, -28, 30).As(out element.tick));
-        return Kit.Tappable(look, element.OnClickSelected).Named($"Avatar{index}").With(element);
+        var button = new UIButtonSimple { avatar = element.bgImg, changeSprite = false };
+        button.onPress += element.OnClickSelected;
+        return Ui.Box(Cell, Cell, look).Named($"Avatar{index}").With(button).With(element);
     }
 }

@@ -1,16 +1,25 @@
 namespace Honkville.Game.App;
 
-/// <summary>A booster's bay in the garage: padlocked until its level, then with a button to get more.</summary>
+/// <summary>
+/// A booster's bay in the garage. Its short cut to the shop is padlocked until a level of its own, which says nothing of
+/// when the booster can be driven: that is the record's to tell.
+/// </summary>
 public sealed class BoosterBotItem : Component
 {
     public CarType index;
     public Node btnAdd = null!, btnClock = null!;
 
-    public int UnlockLevel => index switch { CarType.RainBow => 7, CarType.TowTruck => 27, CarType.Police => 42, _ => 0 };
+    /// <summary>Stands in place of the stock until the booster joins the levels.</summary>
+    public Node comingAt = null!, stock = null!;
+
+    public int FirstLevel => DataController.Instance.GetBoosterById((int)index).unlock;
+
+    int ShortCutLevel => index switch { CarType.RainBow => 7, CarType.TowTruck => 27, CarType.Police => 42, _ => 0 };
 
     protected override void Awake()
     {
-        btnClock.Active = DataController.Instance.LevelCurrent < UnlockLevel;
-        btnAdd.Active = !btnClock.Active;
+        int level = DataController.Instance.LevelCurrent;
+        (btnClock.Active, btnAdd.Active) = (level < ShortCutLevel, level >= ShortCutLevel);
+        (comingAt.Active, stock.Active) = (level < FirstLevel, level >= FirstLevel);
     }
 }

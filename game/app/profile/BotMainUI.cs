@@ -8,6 +8,8 @@ public sealed class BotMainUI : Component
     const int MiddleSlide = 1;
     const float FullBlur = 5, MoveSeconds = 0.35f, ClearSeconds = 0.3f;
 
+    static readonly float[] lsPos = [SlideSpacing, 0, -SlideSpacing];
+
     public ButtonItemBot[] lsButton = [];
     public Node strip = null!, bgHolder = null!;
     public Material mat = null!;
@@ -29,7 +31,7 @@ public sealed class BotMainUI : Component
     void MoveTo(int index)
     {
         strip.KillTweens();
-        strip.MoveLocalX((MiddleSlide - index) * SlideSpacing, MoveSeconds).Eased(Ease.OutBack);
+        strip.MoveLocalX(lsPos[index], MoveSeconds).Eased(Ease.OutBack);
         bgHolder.KillTweens();
         bgHolder.Active = true;
         bgHolder.FadeTo(index == MiddleSlide ? 0 : 1, ClearSeconds);

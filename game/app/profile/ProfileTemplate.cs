@@ -59,13 +59,14 @@ static class ProfileTemplate
         var bay = new BoosterBotItem { index = booster.BoosterType!.Value };
         return Ui.Image(Art.Kit.Well).Named($"{booster}").With(bay).With(
             Kit.Medallion(booster.Icon, Tone.Blue, 240).At(0, 56),
-            Kit.Pill(out var stock, Tone.Deep, 110, 66).At(100, -20)
+            Kit.Pill(out var stock, Tone.Deep, 110, 66).At(100, -20).As(out bay.stock)
                 .With(new Readout(stock, player => player.GetBoosterById((int)bay.index).amount)),
             Kit.Button(Art.Icons.Shop, "txt_more", Tone.Green, ShopButton.OnClickShop, 300, 100).Named("Add").At(0, -126)
                 .As(out bay.btnAdd),
-            Kit.Pill(out var locked, Tone.Deep, 300, 72).Named("Lock").At(10, -124).As(out bay.btnClock)
-                .With(Kit.Icon(Art.Icons.Lock, 96).At(Anchor.Left, 4, 6))
-                .Do(_ => locked.Bind(() => $"{Localization.Text("txt_level")} {bay.UnlockLevel}")));
+            Kit.Button(Art.Icons.Lock, "txt_more", Tone.Green, null, 300, 100).Named("Lock").At(0, -126).As(out bay.btnClock)
+                .Do(locked => locked.Require<Button>().Interactable = false),
+            Kit.Pill(out var level, Tone.Deep, 340, 58).Named("ComingAt").At(0, -36).As(out bay.comingAt)
+                .Do(_ => level.Localize("txt_booster_comes_at", bay.FirstLevel)));
     }
 
     static Node SlideButton(ButtonItemBot button, BotMainUI menu, int index)

@@ -4,8 +4,9 @@ namespace Honkville.Game.App;
 public sealed class SetAvatar : Component
 {
     public Image avatarIcon = null!;
+    public required Template panelAvatars;
 
-    public void OnClickOpenAvatarPanel() => Scene.Spawn<PanelAvatar>(AvatarTemplates.Picker).Show();
+    public void OnClickOpenAvatarPanel() => Scene.Spawn<PanelAvatar>(panelAvatars).Show();
 
     protected override void OnAttach() => Node.With(new Subscription(CarMessageType.OnChangeAvatar, _ => Refresh()));
 

@@ -4,6 +4,7 @@ namespace Honkville.Game.App;
 public sealed partial class SettingPopup : BasePopup<SettingPopup>
 {
     public Node testPanel = null!, newVSGo = null!;
+    public required Template giftCodePopup;
     public Label versionTxt = null!;
 
     static MainUIController Home => MainUIController.Instance;
@@ -20,7 +21,7 @@ public sealed partial class SettingPopup : BasePopup<SettingPopup>
 
     public void OnSignOut() => GoogleSignInController.Instance.LogOutGoogle();
 
-    public void OnGiftCodeBtn() => Home.Open<GiftCodePopup>(AccountTemplates.GiftCode);
+    public void OnGiftCodeBtn() => Home.Open<GiftCodePopup>(giftCodePopup);
 
     public void OnRateUs() => Home.OnRateClick();
 
@@ -37,7 +38,8 @@ public sealed partial class SettingPopup : BasePopup<SettingPopup>
     protected override void Awake()
     {
         string installed = Device.Facts.AppVersion;
-        versionTxt.Text = $"{installed}_{Prefs.GetString(Audience.PayingTypeKey)}";
+        string build = Device.Facts.VersionCode is { } code ? $"b{code}" : "";
+        versionTxt.Text = $"{installed}{build}_{Prefs.GetString(Audience.PayingTypeKey)}";
         newVSGo.Active = BuildVersions.IsNewer(FirebaseServiceController.Instance.GetVersion(), installed);
         testPanel.Active = VyrnController.Instance.isTester;
     }

@@ -7,7 +7,7 @@ static class SettingsTemplate
 
     public static Node Build()
     {
-        var popup = new SettingPopup();
+        var popup = new SettingPopup { giftCodePopup = AccountTemplates.GiftCode };
         return Kit.Popup("txt_settings", onClose: popup.OnClickClose,
                 Kit.Well(Width, 250,
                     SwitchRow(Art.Icons.Music, "txt_music", MusicButtonState.Build()).At(0, 54),

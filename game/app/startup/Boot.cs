@@ -26,6 +26,7 @@ public static class Boot
         new SoundController(),
         new ItemsController(),
         new LoadScene(),
+        new SceneController(),
         new GamePauseManager(),
         new CheatObject(),
         new QuestController(),

@@ -11,7 +11,7 @@ public sealed class Settings
     /// <summary>The same for the story's save file.</summary>
     public readonly string storySaveKey = "";
 
-    public readonly string storePage = "";
+    public readonly string storeUrl = "";
     public readonly string privacyPage = "";
     public readonly string supportMail = "";
 }

@@ -3,6 +3,8 @@ namespace Honkville.Game;
 /// <summary>Puts a popup above those that are open already, wherever each hangs in the hierarchy.</summary>
 sealed class PopupDepth : Component
 {
+    public static bool IsAnyOpen => Open.Count > 0;
+
     static List<PopupDepth> Open => Runtime.Current.State<List<PopupDepth>>();
 
     // A popup that was given a layer of its own, such as a notice, keeps it.

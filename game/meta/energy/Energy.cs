@@ -5,8 +5,8 @@ namespace Honkville.Game.Meta;
 /// </summary>
 public static class Energy
 {
-    public const int Max = DataController.MaxEnergy;
-    public const int RefillSeconds = 1800;
+    public const int Max = MainUIController.MAX_ENERGY;
+    public const int RefillSeconds = MainUIController.ENERGY_REPLENISH_TIME;
 
     // What the publisher's reports call energy.
     const string ItemName = "gas", ItemType = "energy";

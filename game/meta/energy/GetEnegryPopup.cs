@@ -42,8 +42,7 @@ public sealed class GetEnegryPopup : BasePanel
     {
         if (isclick || isWatching)
             return;
-        isWatching = AdsController.Instance.IsRewardVideoAdsReady();
-        AdsController.Instance.ShowVideoReward(OnAdEarned, () => isWatching = false, AdsSource.energy_reward);
+        isWatching = AdsController.Instance.ShowVideoReward(OnAdEarned, () => isWatching = false, AdsSource.energy_reward);
     }
 
     public override void OnHide()

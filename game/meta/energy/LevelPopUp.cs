@@ -20,9 +20,6 @@ public sealed class LevelPopUp : Component
 
     static DataController Player => DataController.Instance;
 
-    /// <summary>Opens the popup over the home screen.</summary>
-    public static LevelPopUp Open() => MainUIController.Instance.Open<LevelPopUp>(LevelPopUpTemplate.Build);
-
     public void OnClickPlayButton()
     {
         if (isClick)

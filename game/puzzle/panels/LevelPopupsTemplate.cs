@@ -28,6 +28,7 @@ static class LevelPopupsTemplate
                     ShopPopup.Listed(ShopTemplate.Popup),
                     QuitPanel.Listed(MenuTemplates.Quit),
                     RestartPopup.Listed(MenuTemplates.Restart)),
+                QuestToastTemplate.Build(),
                 popups.canvasTrans = Ui.Canvas(Layers.Popups, StartPopup(popups.startGame), MenuTemplates.Pause(pause)))
             .With(new GamePauseManager()).With(popups)
             .With(new Subscription(CarMessageType.OnWatchAdsFull, RemoveAdsController.NoteInterstitial));

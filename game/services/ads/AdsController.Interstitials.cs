@@ -8,7 +8,9 @@ public sealed partial class AdsController
 
     readonly Dictionary<AdsFullType, int> callsSinceAd = [];
 
-    public int GetAdsFullCount() => Prefs.GetInt(FullCountKey);
+    public int adsFullCount => Prefs.GetInt(FullCountKey);
+
+    public int GetAdsFullCount() => adsFullCount;
     public int GetLevelShowAdsFull() => adsFullCondition.Level;
     public bool CanShowInterstitial() => canShowInter;
 

@@ -17,10 +17,13 @@ public sealed partial class AdsController
     public bool CanShowAds(string adsName) => adsDataCollection.CanShowAds(adsName) && Device.IsOnline;
 
     /// <summary>Callers test the placement first, and call <see cref="OnWatchAdsCompleted"/> when the reward is earned.</summary>
-    public void ShowVideoReward(Action? onUserEarnedReward, Action? onAdClosed, AdsSource name)
+    /// <returns>False when no ad is shown; then neither callback runs.</returns>
+    public bool ShowVideoReward(Action? onUserEarnedReward, Action? onAdClosed, AdsSource name)
     {
-        if (Outside.PublisherAds.TryShowRewarded(name.ToString(), onUserEarnedReward, onAdClosed))
-            CountLifetimeView(RewardCountKey, Milestone.RewardedAds);
+        if (!Outside.PublisherAds.TryShowRewarded(name.ToString(), onUserEarnedReward, onAdClosed))
+            return false;
+        CountLifetimeView(RewardCountKey, Milestone.RewardedAds);
+        return true;
     }
 
     public void OnWatchAdsCompleted(string adsName)

@@ -46,19 +46,20 @@ public sealed partial class AdsController : Singleton<AdsController>
     }
 
     /// <summary>Works also when no banner may be shown: a purchase removes the ads first, and then calls this.</summary>
-    public void HideBanner()
-    {
-        SetBanner(false);
-        if (Audience.IsAdFree)
-            MaxAdsController.Present?.HideBanner();
-    }
+    public void HideBanner() => SetBanner(false);
 
     static void SetBanner(bool isShown)
     {
         if (isShown)
+        {
             Outside.PublisherAds.ShowBanner();
+        }
         else
+        {
+            // The home screen's banner stands in the same strip, and nothing else ever takes it down.
             Outside.PublisherAds.HideBanner();
+            MaxAdsController.Present?.HideBanner();
+        }
         MessageManager.Send(CarMessageType.OnChangeBannerState, isShown);
     }
 

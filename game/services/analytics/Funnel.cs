@@ -5,11 +5,8 @@ namespace Honkville.Game.Services;
 /// <summary>A row of first-time steps. The preferences list those already sent, as ",1,2,3".</summary>
 /// <param name="MostDigitsWhileOpen">A list with more digits than this holds every step.</param>
 /// <param name="StopKey">A preference whose mere presence stops the funnel.</param>
-sealed record Funnel(string Name, int MostDigitsWhileOpen, string? StopKey = null)
+sealed record Funnel(string Name, string SentKey, string CompleteKey, int MostDigitsWhileOpen, string? StopKey = null)
 {
-    string SentKey => $"funnel_{Name}_count";
-    string CompleteKey => $"is_complete_funnel_{Name}";
-
     /// <summary>Sends a step to the backend; false when it is not due.</summary>
     public bool SendOnce(int priority, string actionName)
     {

@@ -10,8 +10,9 @@ public sealed class VyrnController : Singleton<VyrnController>
     const string IapProgress = "iap_progress";
     const int IapStarted = -1, IapCompleted = 8;
 
-    static readonly Funnel Ftue = new("ftue", MostDigitsWhileOpen: 18, StopKey: "ftue_count");
-    static readonly Funnel Level2 = new("level2", MostDigitsWhileOpen: 5);
+    static readonly Funnel Ftue =
+        new("ftue", Constant.FtueSteps, Constant.FtueComplete, MostDigitsWhileOpen: 18, StopKey: "ftue_count");
+    static readonly Funnel Level2 = new("level2", Constant.Level2Steps, Constant.Level2Complete, MostDigitsWhileOpen: 5);
 
     /// <summary>The backend has named the development environment for this device.</summary>
     public bool isTester;

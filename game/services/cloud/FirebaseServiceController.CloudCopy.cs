@@ -62,11 +62,18 @@ public sealed partial class FirebaseServiceController
         });
     }
 
-    /// <summary>The copy goes first: once its user is deleted, nobody has the right to remove it.</summary>
     public void DeleteAccountData()
     {
-        if (SignedInUser() is not { } user)
-            return;
+        if (SignedInUser() is { } user)
+            Delete(user);
+        // Early in a run a remembered player is not signed in again yet, and the copy would outlive the account.
+        else if (GoogleSignInController.IsLoggedIn && database != null)
+            GoogleSignInController.Instance.LoginWithGoogleSilently(() => Delete(firebaseUser!));
+    }
+
+    /// <summary>The copy goes first: once its user is deleted, nobody has the right to remove it.</summary>
+    void Delete(CloudUser user)
+    {
         isCopyUnchecked = true;
         this.WhenDone(database!.Remove(user.Id), removal =>
         {
@@ -112,6 +119,8 @@ public sealed partial class FirebaseServiceController
             data.gameData = copy;
             data.UpdateData();
             data.SaveData();
+            PlayerPrefsController.IsRemoveAds = copy.isRemoveAds;
+            AdsController.Instance.UpdateAdsData();
         }
         return true;
     }

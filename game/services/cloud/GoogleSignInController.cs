@@ -27,23 +27,20 @@ public sealed class GoogleSignInController : Singleton<GoogleSignInController>
         if (IsSigningIn)
             return;
         SetBusy(true);
-        this.WhenDone(Begin(Outside.SignIn.SignIn), signIn =>
+        Begin(Outside.SignIn.SignIn, onAccepted: token =>
         {
             SetBusy(false);
-            if (Accept(signIn))
-                Cloud.SignInWithGoogle(signIn.Result, _ => Cloud.SaveDataToDatabase(OnCopyChecked, Fail), Fail);
-            else
-                NoticePopup.Show(signIn.Status.ToString());
+            Cloud.SignInWithGoogle(token, _ => Cloud.SaveDataToDatabase(OnCopyChecked, Fail), Fail);
+        }, onRefused: reason =>
+        {
+            SetBusy(false);
+            NoticePopup.Show(reason);
         });
     }
 
-    public void LoginWithGoogleSilently() => this.WhenDone(Begin(Outside.SignIn.SignInSilently), signIn =>
-    {
-        if (Accept(signIn))
-            Cloud.SignInWithGoogle(signIn.Result, failCallback: Log.Error);
-        else
-            Log.Error("Failed to log in Google. Try again later");
-    });
+    public void LoginWithGoogleSilently(Action? onSignedIn = null) => Begin(Outside.SignIn.SignInSilently,
+        onAccepted: token => Cloud.SignInWithGoogle(token, _ => onSignedIn?.Invoke(), Log.Error),
+        onRefused: _ => Log.Error("Failed to log in Google. Try again later"));
 
     public void LogOutGoogle()
     {
@@ -60,22 +57,31 @@ public sealed class GoogleSignInController : Singleton<GoogleSignInController>
             LoginWithGoogleSilently();
     });
 
-    /// <summary>Being async, it turns an exception while starting into a failed task like any other.</summary>
-    async Task<string> Begin(Func<string, Task<string>> signIn)
+    void Begin(Func<string, Task<string>> signIn, Action<string> onAccepted, Action<string> onRefused)
     {
         isConfigured = true;
-        return await signIn(ServiceSettings.BuiltIn.signInWebClientId);
-    }
-
-    bool Accept(Task<string> signIn)
-    {
-        if (!signIn.IsCompletedSuccessfully)
+        try
         {
-            LogOutGoogle();
-            return false;
+            this.WhenDone(signIn(ServiceSettings.BuiltIn.signInWebClientId), OnEnded);
         }
-        Prefs.SetInt(MarkerKey, 1);
-        return true;
+        catch (Exception e)
+        {
+            onRefused(e.Message);
+        }
+
+        void OnEnded(Task<string> token)
+        {
+            if (token.IsCompletedSuccessfully)
+            {
+                Prefs.SetInt(MarkerKey, 1);
+                onAccepted(token.Result);
+            }
+            else
+            {
+                LogOutGoogle();
+                onRefused(token.Status.ToString());
+            }
+        }
     }
 
     void OnCopyChecked(string message, bool isFirstCopy)

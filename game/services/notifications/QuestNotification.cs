@@ -1,6 +1,6 @@
 namespace Honkville.Game.Services;
 
-/// <summary>A toast that names a daily quest.</summary>
+/// <summary>A toast that names a daily quest. In a level it tells the player that the current one is done.</summary>
 public sealed class QuestNotification : Component
 {
     const float Delay = 0.2f, ShownSeconds = 2;
@@ -9,18 +9,28 @@ public sealed class QuestNotification : Component
     public Label notiTxt = null!;
     public Image icon = null!;
 
-    /// <summary>By quest type, which counts from 1.</summary>
+    /// <summary>By quest type, which counts from 1. Each quest of the catalogue is a type of its own.</summary>
     public IReadOnlyList<Sprite> lsSprite = [];
 
-    public static Node Build(QuestNotification toast) =>
-        Ui.Canvas(Layers.Notices,
-            Kit.Plate(820, 150,
-                Kit.Icon(null, 104).At(Anchor.Left, 90).As(out toast.icon),
-                Ui.Label(out toast.notiTxt, Lettering.Body).Fill(new(Left: 170, Right: 40)))
-            .Pin(Anchor.Top, 0, -190).Hidden().As(out toast.noti))
-        .With(toast);
+    Quest? announced;
+
+    static QuestController Quests => QuestController.Instance;
+    static Quest? Completed => Quests.hasInit && Quests.GetCurrentQuest() is { IsClaimable: true } quest ? quest : null;
 
     public void ShowNoti(int index, int type) => StartRoutine(Show(index, type));
+
+    public void Handle(Message _)
+    {
+        if (Completed is not { } quest || quest == announced)
+            return;
+        announced = quest;
+        ShowNoti(quest.id, Quests.registerQuests.IndexOf(quest) + 1);
+    }
+
+    protected override void OnAttach() => Node.With(new Subscription(CarMessageType.OnUpdateQuest, Handle));
+
+    // One that was done in an earlier level is no news.
+    protected override void Awake() => announced = Completed;
 
     IEnumerator Show(int index, int type)
     {

@@ -6,6 +6,7 @@ static class HouseAdTemplates
     public const float BannerHeight = 120;
 
     const float PosterWidth = Kit.PanelInnerWidth, PosterHeight = 1000;
+    const float PixelsPerPoint = 2.4f;
     const float DashSpacing = 220, DashSeconds = 0.45f;
 
     public static Node Card(AdCard card, HouseAd ad) =>
@@ -31,6 +32,20 @@ static class HouseAdTemplates
                 Ui.Text("stand_in_house_ad", Lettering.On(ad.Tone, 28)).NoWiderThan(330).Pin(Anchor.Right, -160, 20).Faded(0.75f),
                 Ui.Text(ad.SloganKey, Lettering.On(ad.Tone, 30)).NoWiderThan(760).Pin(Anchor.Left, 140, -30),
                 Kit.Icon(Art.Cars.Named(ad.Car), 112).At(Anchor.Right, -80, -3)));
+
+    /// <param name="points">The size as ad networks count it.</param>
+    public static Node Box(HouseAd ad, Vector2 points)
+    {
+        var size = points * PixelsPerPoint;
+        return Ui.Canvas(Layers.Banner, Ui.Box(size.X, size.Y,
+                Ui.Fill(ad.Sky.Outline, cornerRadius: 30),
+                Ui.Fill(ad.Sky.Base, cornerRadius: 24).Fill(6),
+                Kit.Icon(ad.Emblem, size.Y / 2).At(-size.X / 5, -10),
+                Kit.Icon(Art.Cars.Named(ad.Car), size.Y / 2).At(size.X / 5, -30),
+                Ui.Text(ad.NameKey, Lettering.On(ad.Tone, 76)).NoWiderThan(size.X - 60).At(Anchor.Top, 0, -70),
+                Ui.Text("stand_in_house_ad", Lettering.On(ad.Tone, 30)).NoWiderThan(size.X - 60).At(Anchor.Bottom, 0, 44))
+            .Named("BoxAd").Pin(Anchor.Bottom).Blocking());
+    }
 
     /// <summary>Hides the game while an app-open ad comes up.</summary>
     public static Node Cover() => Ui.Canvas(Layers.Services - 1, Ui.Fill(Palette.Dimmer).Blocking()).Named("AdCover").Hidden();

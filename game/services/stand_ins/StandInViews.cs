@@ -10,16 +10,28 @@ sealed class StandInViews : IAdView, IPurchaseSheet, IAccountChooser
     int cardsShown, bannersShown;
     Node? banner;
 
-    public void ShowCard(AdKind kind, Action<bool> onClosed) =>
-        Open(HouseAdTemplates.Card(new AdCard(kind, onClosed), HouseAd.InTurn(cardsShown++)));
+    BannerRoom Room => field ??= new Node(nameof(BannerRoom)).Do(node => node.Persist()).Add<BannerRoom>();
+
+    public void ShowCard(AdKind kind, Action<bool> onClosed)
+    {
+        HoldGame(true);
+        var card = new AdCard(kind, ranToItsEnd =>
+        {
+            HoldGame(false);
+            onClosed(ranToItsEnd);
+        });
+        Open(HouseAdTemplates.Card(card, HouseAd.InTurn(cardsShown++)));
+    }
 
     public void ShowBanner(bool isShown)
     {
         banner?.Destroy();
         banner = isShown ? HouseAdTemplates.Banner(HouseAd.InTurn(++bannersShown)) : null;
         banner?.Persist();
-        Screen.BottomInset = isShown ? HouseAdTemplates.BannerHeight : 0;
+        Room.IsTaken = isShown;
     }
+
+    public IDisposable ShowBox(Vector2 size) => new Box(HouseAdTemplates.Box(HouseAd.InTurn(++bannersShown), size));
 
     public void Offer(Product product, Action<bool> answer) => Open(StandInTemplates.PurchaseSheet(new(answer), product));
 
@@ -27,4 +39,15 @@ sealed class StandInViews : IAdView, IPurchaseSheet, IAccountChooser
         Open(StandInTemplates.AccountChooser(new(answer), accounts));
 
     static void Open(Node window) => window.Ordered(Layers.Services).Persist();
+
+    static void HoldGame(bool isHeld) => Time.IsHeld = Runtime.Current.Mixer.HushesLoops = isHeld;
+
+    sealed class Box : IDisposable
+    {
+        readonly Node node;
+
+        public Box(Node node) => (this.node = node).Persist();
+
+        public void Dispose() => node.Destroy();
+    }
 }

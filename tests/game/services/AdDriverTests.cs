@@ -50,6 +50,71 @@ public sealed class AdDriverTests
     }
 
     [Fact]
+    public void AQuestionInALevelTakesDownTheHomeScreensBannerAndMovesNothing()
+    {
+        using var game = Play.AtHome(7);
+        game.StartNextLevel();
+        var room = Screen.SafeArea;
+        game.Tap("Pause");
+        game.Tap("PausePanel/Quit");
+        game.Step(2);
+        Assert.Equal((false, room), (game.Sees("Banner"), Screen.SafeArea));
+
+        game.Tap("QuitPanel/Stay");
+        game.RunUntil(() => game.Sees("Banner"));
+    }
+
+    [Fact]
+    public void TheGameStandsStillBehindAnAdAndGoesOnForItsReward()
+    {
+        using var game = Play.At(12);
+        bool? wasHeld = null;
+        AdsController.Instance.ShowVideoReward(() => wasHeld = Time.IsHeld, null, AdsSource.none);
+        double before = Time.Game;
+        game.Run(2);
+        Assert.Equal((before, true), (Time.Game, game.Runtime.Mixer.HushesLoops));
+
+        game.WatchAd();
+        Assert.Equal((false, false, true), (wasHeld, game.Runtime.Mixer.HushesLoops, Time.Game > before));
+    }
+
+    [Fact]
+    public void TheBoxedBannerTriesAgainAfterANetworkErrorButNotAfterNoFill()
+    {
+        using var game = Play.At(12);
+        var driver = BannerAdsController.Instance;
+        AdsController.Instance.bannerAdmobCondition.CanShow = true;
+        game.ExpectError("Banner view failed to load");
+        StandIns.Ads.HasFill = false;
+        driver.ShowBannerAds();
+        game.Step(2);
+        StandIns.Ads.HasFill = true;
+        game.Run(6);
+        Assert.False(driver.IsBannerReady());
+
+        driver.CreateBannerView();
+        Device.IsOnline = false;
+        game.Step(2);
+        Device.IsOnline = true;
+        game.RunUntil(() => game.Sees("BoxAd"), withinSeconds: 6);
+
+        driver.HideBannerAds();
+        game.Step();
+        Assert.Equal((false, true), (game.Sees("BoxAd"), driver.IsBannerReady()));
+    }
+
+    [Fact]
+    public void MediatedRevenueReachesThreeSinks()
+    {
+        using var game = Play.At(12);
+        MAXImpressionTracking.LogImpression(new("Net", "unit", "INTER", "Win", 0.5), new(() => "12"));
+
+        Assert.EndsWith(" Net unit INTER 0.5 USD", Assert.Single(StandIns.Analytics.Lines("ad_impression")));
+        Assert.EndsWith(" 0.5 USD Net unit Win", Assert.Single(StandIns.Attribution.Lines("ad_revenue")));
+        Assert.Equal("INTER", Assert.Single(game.SentToBackend("adPlatform"))["adType"]);
+    }
+
+    [Fact]
     public void ComingBackShowsAnAdWhoseRevenueReachesThreeSinks()
     {
         using var game = Play.At(12);

@@ -9,6 +9,24 @@ public sealed class AnalyticsTests
     static FirebaseAnalyticsController Service => FirebaseAnalyticsController.Instance;
 
     [Fact]
+    public void TheSecondAndSixthDayAreReportedOnceEach()
+    {
+        using var game = Play.NewPlayer();
+        foreach (int days in (int[])[1, 1, 0, 3, 1, 1])
+            game.Restart(TimeSpan.FromDays(days));
+        Assert.Equal(["day002", "day006"], StandIns.Attribution.Read().Select(line => line["event"]));
+    }
+
+    [Fact]
+    public void FailingSinksAndALockedKeyChainCostThePlayerNothing()
+    {
+        using var game = new Play().Saved(7);
+        StandIns.Analytics.IsFailing = StandIns.Publisher.IsFailing = StandIns.Credentials.IsFailing = true;
+        game.Open().SettleAtHome().StartNextLevel();
+        Assert.Equal((4, 0, false), (game.Data.life, StandIns.Publisher.Read().Count, APIController.Instance.IsLoggedIn));
+    }
+
+    [Fact]
     public void TheFirstLoginOpensTheFunnelOnceInAPlayersLife()
     {
         using var game = Play.NewPlayer();

@@ -50,6 +50,17 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     [Fact]
+    public void TheCopyIsDeletedEvenBeforeTheSilentSignInHasRun()
+    {
+        SignIn();
+        game.Restart();
+        game.SettleAtHome().TapInSettings("DeleteAccount");
+        game.Tap("DeletePopup/Delete");
+        game.Run(seconds: 1);
+        Assert.Equal((false, false), (File.Exists(CopyPath), GoogleSignInController.IsLoggedIn));
+    }
+
+    [Fact]
     public void ASaveThatCannotBeWrittenUploadsNothing()
     {
         SignIn();
@@ -64,7 +75,9 @@ public sealed class CloudCopyTests : IDisposable
     public void ACancelledSignInIsNoSignIn()
     {
         GoogleSignInController.Instance.LoginWithGoogle();
+        Assert.Contains(Localization.Text("txt_processing"), game.Texts());
         game.CancelSignIn();
+        Assert.DoesNotContain(Localization.Text("txt_processing"), game.Texts());
         Assert.Contains("Canceled", game.Texts());
         Assert.False(GoogleSignInController.IsLoggedIn);
     }

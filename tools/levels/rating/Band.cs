@@ -13,7 +13,7 @@ public sealed record Band(string Name, double Least, double Most)
     public static readonly Band Hard = new("hard", 0.15, 0.45);
     public static readonly Band HardLesson = new("hard lesson", Hard.Least, Lesson.Most);
 
-    public static Band Of(int level) => (PlayerTables.BuiltIn.hardLevels.Contains(level), Syllabus.Introduces(level)) switch
+    public static Band Of(int level) => (PlayerTables.BuiltIn.lsLevelHard.Contains(level), Syllabus.Introduces(level)) switch
     {
         _ when level <= LastOpeningLevel => Opening,
         (true, true) => HardLesson,

@@ -6,6 +6,7 @@ public sealed class ButtonPlayGame : Component
     const int TutorialLevel = 7, PlayTutorial = 505;
     const int LevelsPerCard = 5;
 
+    public required Template levelPopUp;
     public Label levelTxt = null!;
     public Node iconCard = null!, hardGroup = null!, hand = null!;
 
@@ -19,7 +20,7 @@ public sealed class ButtonPlayGame : Component
     public void OnClickPlay()
     {
         hand.Active = false;
-        LevelPopUp.Open();
+        MainUIController.Instance.Open<LevelPopUp>(levelPopUp);
     }
 
     protected override void Awake()

@@ -10,8 +10,6 @@ public sealed record HomePage(string Name, Sprite Icon, string TitleKey, Templat
     /// <summary>Below this level the page only says when it opens.</summary>
     public int FromLevel { get; init; }
 
-    public bool IsOpen => DataController.Instance.LevelCurrent >= FromLevel;
-
     /// <summary>Laid over the tab's icon.</summary>
     public Template? Badge { get; init; }
 

@@ -33,7 +33,8 @@ static class PagesTemplate
         var small = Ui.Box(SwipeMenuController.SmallButton.X, HomeScene.TabsHeight,
             divided ? Ui.Box(4, 110, Ui.Fill(Tone.Deep.Outline.WithAlpha(0.4f), cornerRadius: 2)).At(Anchor.Left) : null,
             Ui.Text(page.TitleKey, Lettering.On(Tone.Deep, 32)).NoWiderThan(180).At(Anchor.Bottom, 0, 30)).Pin(Anchor.Bottom);
-        var icon = Kit.Icon(page.Icon, 104).Named("Icon").Catching().With(page.Badge?.Invoke());
+        var icon = Kit.Icon(page.Icon, 104).Named("Icon").Catching().With(page.Badge?.Invoke())
+            .With(new ButtonScaler(), out var dip);
         var holder = Ui.Group(icon).At(Anchor.Bottom, 0, 100).Ordered(HomeScene.BarOrder + 1);
         state.pose = new Animator(
             new Clip(nameof(BtnState.Big)).Scale(holder, (0, 1), (0.25f, 1.42f, Ease.OutBack))
@@ -42,10 +43,10 @@ static class PagesTemplate
         { RealTime = true };
         var touch = Ui.Group().Span(Anchor.Bottom, HomeScene.TabsHeight).Named($"{page.Name}Tab").OnClick(() =>
         {
-            SoundController.Play(FXSound.Fx_Button1);
+            dip.OnClick();
             menu.WhichBtnClicked(button);
             page.OnPressed?.Invoke();
-        });
+        }).With(new ButtonClickAudio(FXSound.Fx_Button1, isNotScale: true));
         return button.With(big, small, holder, touch).With(state.pose).With(state);
     }
 

@@ -8,13 +8,16 @@ public sealed class StateBotButton : Component
 
     public BtnState? State { get; private set; }
 
+    Node bigState => Node.Children[0];
+    Node smallState => Node.Children[1];
+
     public void ChangeState(BtnState state)
     {
         if (state == State)
             return;
         State = state;
-        Node.Children[0].Active = state == BtnState.Big;
-        Node.Children[1].Active = state == BtnState.Small;
+        bigState.Active = state == BtnState.Big;
+        smallState.Active = state == BtnState.Small;
         pose.Play($"{state}");
     }
 

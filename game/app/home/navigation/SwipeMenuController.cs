@@ -27,6 +27,9 @@ public sealed class SwipeMenuController : Component, IDragHandler
 
     public bool IsOpeningShop => viewPort.Active && CurrentPage == INDEX_SHOP;
 
+    /// <summary>A move that a tab began is under way.</summary>
+    bool runIt => time < MoveSeconds;
+
     float Distance => 1f / (pages.Length - 1);
 
     public void WhichBtnClicked(Node button)
@@ -63,9 +66,8 @@ public sealed class SwipeMenuController : Component, IDragHandler
     protected override void Update()
     {
         float seconds = Time.RealDelta, resting = CurrentPage * Distance;
-        if (time < MoveSeconds)
-            scrollbar = float.Lerp(scrollbar, resting, Math.Min(1, speed * seconds));
-        time += seconds;
+        if (runIt)
+            GecisiDuzenle(resting, seconds);
         if (!isDragging)
         {
             scrollbar = float.Lerp(resting, scrollbar, MathF.Pow(1 - SettlingPerFrame, seconds * ReferenceFrameRate));
@@ -73,6 +75,13 @@ public sealed class SwipeMenuController : Component, IDragHandler
                 scrollbar = resting;
         }
         Handle();
+    }
+
+    /// <summary>Hurries the strip to the page of the tab that was pressed.</summary>
+    void GecisiDuzenle(float target, float seconds)
+    {
+        scrollbar = float.Lerp(scrollbar, target, Math.Min(1, speed * seconds));
+        time += seconds;
     }
 
     void Handle()

@@ -108,7 +108,7 @@ public sealed class GameData
     {
         currentLevel = 1,
         layoutLevel = 1,
-        life = DataController.MaxEnergy,
+        life = Energy.Max,
         lsStars = [.. new int[levelCount]],
         boostersData = boosters,
         currentWatchAdsIndex = -1,

@@ -5,7 +5,7 @@ static class AccountTemplates
 {
     public static Node Block()
     {
-        var block = new SingInController();
+        var block = new SingInController { deletePopup = Delete };
         return Ui.Image(Art.Kit.PlateWhite, Kit.PanelInnerWidth, 260).Named("Account").With(block).With(
             State("txt_sign_in_hint",
                 SettingsTemplate.Entry(Art.Icons.Account, "txt_sign_in", block.SignInWithGoogle, Tone.Green, 700).Named("SignIn"))

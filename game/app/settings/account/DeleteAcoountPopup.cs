@@ -24,6 +24,9 @@ public sealed class DeleteAcoountPopup : PopupController
         var player = DataController.Instance;
         player.StartNewPlayer();
         player.SaveData();
+        AdsController.Instance.HideBanner();
+        AdsController.Instance.UpdateAdsData();
+        StaticData.itemReward.Clear();
         Prefs.DeleteAll();
         Prefs.Save();
         Scene.Load(SceneNames.Splash);

@@ -4,12 +4,13 @@ namespace Honkville.Game.App;
 public sealed class SingInController : Component
 {
     public Node googleSignInState = null!, logOutState = null!;
+    public required Template deletePopup;
 
     public void SignInWithGoogle() => GoogleSignInController.Instance.LoginWithGoogle();
 
     public void OnSignOut() => GoogleSignInController.Instance.LogOutGoogle();
 
-    public void OnShowUpDeleteAccount() => MainUIController.Instance.Open<DeleteAcoountPopup>(AccountTemplates.Delete);
+    public void OnShowUpDeleteAccount() => MainUIController.Instance.Open<DeleteAcoountPopup>(deletePopup);
 
     public void CommingSoon() => MainUIController.Instance.OnMessaage("Coming Soon");
 

@@ -7,7 +7,7 @@ static class RatingTemplates
 
     public static Node Rate()
     {
-        var popup = new RateUs();
+        var popup = new RateUs { feedbackPopup = Feedback };
         return Kit.Popup("txt_rate_us", onClose: popup.OnHide,
                 Ui.Box(Kit.PanelInnerWidth, 400, Kit.Rays(620).At(0, -40), Kit.Icon(Art.Cars.Pink, 330).Bobbing(6).At(0, -80))
                     .With([.. Enumerable.Range(-Stars / 2, Stars).Select(Star)]),

@@ -16,9 +16,13 @@ public sealed class MaxAdsController : Singleton<MaxAdsController>, IAdsInterfac
 
     protected override bool Persists => true;
 
-    public string GetAdRewardUnitId() => SdkFacts.Settings.maxRewardUnitIdAndroid;
-    public string GetAdFullUnitId() => SdkFacts.Settings.maxInterstitialUnitIdAndroid;
-    public string GetBannerAdUnitId() => SdkFacts.Settings.maxBannerUnitIdAndroid;
+    static string adRewardUnitId => SdkFacts.Settings.maxRewardUnitIdAndroid;
+    static string adFullUnitId => SdkFacts.Settings.maxInterstitialUnitIdAndroid;
+    static string bannerAdUnitId => SdkFacts.Settings.maxBannerUnitIdAndroid;
+
+    public string GetAdRewardUnitId() => adRewardUnitId;
+    public string GetAdFullUnitId() => adFullUnitId;
+    public string GetBannerAdUnitId() => bannerAdUnitId;
 
     public bool IsVideoRewardAdsReady() => rewarded is { IsReady: true };
 

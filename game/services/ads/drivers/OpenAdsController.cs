@@ -16,14 +16,16 @@ public sealed class OpenAdsController : Singleton<OpenAdsController>
     string placement = "";
 
     public bool IsAppOpenAdAvailable => appOpenAd is { CanShow: true };
-    public string AdsUnitId =>
-        VyrnController.Instance.isTester ? ServiceSettings.BuiltIn.appOpenTestUnitId : GetAppOpenAdUnitId();
+    public string AdsUnitId => VyrnController.Instance.isTester ? TEST_AD_UNIT_ID : AD_UNIT_ID;
 
     protected override bool Persists => true;
 
+    static string AD_UNIT_ID => SdkFacts.Settings.admobAppOpenUnitIdAndroid;
+    static string TEST_AD_UNIT_ID => ServiceSettings.BuiltIn.appOpenTestUnitId;
+
     AdEventArgs Report => new("Google Mobile Ads", Audience.Level, placement);
 
-    public string GetAppOpenAdUnitId() => SdkFacts.Settings.admobAppOpenUnitIdAndroid;
+    public string GetAppOpenAdUnitId() => AD_UNIT_ID;
 
     public void RequestAndLoadAppOpenAd()
     {
@@ -66,8 +68,14 @@ public sealed class OpenAdsController : Singleton<OpenAdsController>
         });
     }
 
+    public void HideOpenAd()
+    {
+        goOverlayBg?.Active = false;
+        DestroyAppOpenAd();
+    }
+
     public void HandlePaidEvent(AdValue adValue) => AdmobMediationTracking.LogImpression(
-        appOpenAd, adValue, getTargetLevel: () => Audience.LevelText, getUserType: () => Audience.PayingType);
+        appOpenAd, adValue, new(getTargetLevel: () => Audience.LevelText, getUserType: () => Audience.PayingType));
 
     public void PrintStatus(string message) => Log.Info(message);
 

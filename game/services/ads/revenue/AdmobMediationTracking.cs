@@ -6,26 +6,38 @@ namespace Honkville.Game.Services;
 public static class AdmobMediationTracking
 {
     const string AdPlatform = "Google AdMob", AttributionSource = "admob_sdk";
-    const string DisplayName = "App Open Ads", FormatName = "app_open";
     const float MicrosPerUnit = 1_000_000;
 
     public static double GetAdmobRevenue(AdValue adValue) => adValue.Micros / MicrosPerUnit;
 
-    public static void LogImpression(IAppOpenAd? ad, AdValue? adValue, Func<string>? getTargetLevel,
-        Func<string>? getGroup = null, Func<string>? getSubGroup = null, Func<string>? getUserType = null)
+    public static void LogImpression(IMobileAd? ad, AdValue? adValue, ImpressionAudience audience) =>
+        Report(ad, adValue, audience, ad?.Format switch
+        {
+            AdFormat.AppOpen => ("App Open Ads", "app_open"),
+            AdFormat.Interstitial => ("Interstitial", "interstitial"),
+            AdFormat.Rewarded => ("Rewarded", "rewarded"),
+            AdFormat.RewardedInterstitial => ("Interstitial Reward", "interstitial_reward"),
+            _ => ("Banner", "banner"),
+        });
+
+    public static void LogImpressionCollapsibleBanner(IBannerView? ad, AdValue? adValue, ImpressionAudience audience) =>
+        Report(ad, adValue, audience, ("Collapsible Banner", "collapsible_banner"));
+
+    public static void LogImpressionBanner300x250(IBannerView? ad, AdValue? adValue, ImpressionAudience audience) =>
+        Report(ad, adValue, audience, ("Banner 300x250", "banner300x250"));
+
+    static void Report(IMobileAd? ad, AdValue? adValue, ImpressionAudience audience, (string Display, string Name) format)
     {
         if (ad is null || adValue is null || SourceOf(ad) is not { } adSource)
             return;
 
-        double revenue = GetAdmobRevenue(adValue);
-        FirebaseImpressionTracking.LogImpression(AdPlatform, adSource, DisplayName, FormatName, revenue, adValue.CurrencyCode);
-        AdjustImpressionTracking.LogImpression(
-            AttributionSource, adSource, FormatName, revenue, adValue.CurrencyCode, placement: "");
-        VyrnImpressionTracking.LogImpression(
-            AdPlatform, adSource, FormatName, revenue, getTargetLevel, getGroup, getSubGroup, getUserType);
+        var (revenue, currency) = (GetAdmobRevenue(adValue), adValue.CurrencyCode);
+        FirebaseImpressionTracking.LogImpression(AdPlatform, adSource, format.Display, format.Name, revenue, currency);
+        AdjustImpressionTracking.LogImpression(AttributionSource, adSource, format.Name, revenue, currency, placement: "");
+        VyrnImpressionTracking.LogImpression(AdPlatform, adSource, format.Name, revenue, audience);
     }
 
-    static string? SourceOf(IAppOpenAd ad)
+    static string? SourceOf(IMobileAd ad)
     {
         try
         {

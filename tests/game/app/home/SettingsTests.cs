@@ -18,6 +18,41 @@ public sealed class SettingsTests
     public void OnlyAHigherVersionIsNewer(string remote, string installed, bool newer) =>
         Assert.Equal(newer, BuildVersions.IsNewer(remote, installed));
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("99.0.0b1", true)]
+    public void ANewerBuildIsAnnouncedBesideTheVersion(string remote, bool isAnnounced)
+    {
+        using var game = new Play().Saved(7);
+        StandIns.Cloud.RemoteConfig.Publish("build_version", remote);
+        game.Open().SettleAtHome().TapInSettings("Version");
+        Assert.Equal(isAnnounced, game.Sees("NewVersion"));
+    }
+
+    [Fact]
+    public void EscapeAsksBeforeLeavingButNotOverAPopup()
+    {
+        using var game = Play.AtHome(7);
+        void Escape()
+        {
+            Keyboard.Press(Key.Escape);
+            game.Run(0.6f);
+        }
+
+        game.TapInSettings("Version");
+        Escape();
+        Assert.False(game.Sees("QuitGame"));
+        game.Tap("SettingPopup/Close");
+        game.Run(0.5f);
+
+        Escape();
+        Escape();
+        Assert.Equal((false, false), (game.Sees("QuitGame"), game.Runtime.WantsToQuit));
+        Escape();
+        game.Tap("QuitGame/Yes");
+        Assert.True(game.Runtime.WantsToQuit);
+    }
+
     [Fact]
     public void ALanguageRelabelsTheScreenAtOnceAndIsRemembered()
     {
@@ -42,7 +77,7 @@ public sealed class SettingsTests
         game.Tap("Write");
         game.Run(1);
 
-        Assert.Equal([Settings.Current.privacyPage, Settings.Current.storePage], game.OpenedLinks[..2]);
+        Assert.Equal([Settings.Current.privacyPage, Settings.Current.storeUrl], game.OpenedLinks[..2]);
         Assert.Matches(
             @"^mailto:[^?]+\?subject=Zorvane%20Feedback_id__[\w.%~-]+_Type:a%20b%26cc%3Dx&body=Your%20feedback%20here:%20$",
                 game.OpenedLinks[2]);
