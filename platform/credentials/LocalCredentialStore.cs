@@ -53,7 +53,7 @@ public sealed class LocalCredentialStore(string folder) : ICredentialStore
     AesGcm Cipher()
     {
         if (IsFailing)
-            throw new CryptographicException("The store is locked.");
+            throw new UnauthorizedAccessException("The store is locked.");
         string keyPath = Path.Combine(folder, "key");
         if (new FileInfo(keyPath) is not { Exists: true, Length: KeyBytes })
             AtomicFile.Write(keyPath, RandomNumberGenerator.GetBytes(KeyBytes), ownerOnly: true);

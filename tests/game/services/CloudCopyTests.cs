@@ -75,6 +75,7 @@ public sealed class CloudCopyTests : IDisposable
     public void ACancelledSignInIsNoSignIn()
     {
         GoogleSignInController.Instance.LoginWithGoogle();
+        game.Run(seconds: 0.5f);
         Assert.Contains(Localization.Text("txt_processing"), game.Texts());
         game.CancelSignIn();
         Assert.DoesNotContain(Localization.Text("txt_processing"), game.Texts());

@@ -7,8 +7,8 @@ static class Rivals
 {
     const int RoundedTo = 10;
 
-    // By user id, from 1.
-    static readonly string[] Names = ["Lucas", "Evelyn", "Mia", "Henry", "Liam"];
+    // A rival has the avatar before its id. Nobody has id 1, whose avatar is a new player's.
+    static readonly (int Id, string Name)[] Users = [(9, "Lucas"), (2, "Evelyn"), (3, "Mia"), (4, "Henry"), (5, "Liam")];
 
     // Each row's score: which of the bot's wins, from the worst (0) to the best (1), and what share of that.
     static readonly (double Win, double Share)[] Rows = [(1, 1.01), (0.7, 1), (0.35, 0.99), (0.05, 0.95), (0, 0.8)];
@@ -20,13 +20,13 @@ static class Rivals
         if (scores.Length == 0)
             throw new InvalidOperationException($"Level {rating.Level} was never won, so it has no scores to go by.");
 
-        int[] users = [.. Enumerable.Range(1, Names.Length)];
+        var users = Users.ToArray();
         new Random(rating.Level).Shuffle(users);
         return new()
         {
             levelid = rating.Level,
-            userid = users,
-            username = [.. users.Select(user => Names[user - 1])],
+            userid = [.. users.Select(user => user.Id)],
+            username = [.. users.Select(user => user.Name)],
             score = [.. Rows.Select(row => RoundUp(scores[(int)(row.Win * (scores.Length - 1))] * row.Share))],
         };
     }
