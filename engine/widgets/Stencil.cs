@@ -4,13 +4,11 @@ namespace Honkville.Engine.Widgets;
 public sealed class Stencil : Visual
 {
     /// <summary>In design pixels about the node's pivot.</summary>
-    public List<Rect> Holes { get; } = [];
-
-    public float CornerRadius { get; set; }
+    public List<(Rect Area, float CornerRadius)> Holes { get; } = [];
 
     internal override void Draw(Painter painter)
     {
-        painter.ClipOut(Holes, CornerRadius);
+        painter.ClipOut(Holes);
         painter.Fill(Node.Rect, 0, Color);
         painter.Unclip();
     }

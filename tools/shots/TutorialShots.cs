@@ -8,7 +8,7 @@ namespace Honkville.Tools.Shots;
 static class TutorialShots
 {
     const float Settles = 0.85f, FramesApart = 0.45f;
-    const int DemonstrationFrames = 8, SheetColumns = 5;
+    const int DemonstrationFrames = 8, SheetColumns = 6;
 
     [Shot]
     static void TutorialSteps(Studio studio)
@@ -26,6 +26,13 @@ static class TutorialShots
     {
         using (var game = studio.Prepare(Play.Learning(6, TutorialID.TutBuyMove, TutorialID.TutAdsReward)))
             Sheet(studio, game, "moves_and_gift", MovesAndGift(game));
+        using (var game = studio.Prepare(Play.Learning((int)LevelUnlock.NitrogenTank, TutorialID.NitrogenTank)))
+        {
+            game.FinishTutorial();
+            game.Controller.moveControll.UpdateFlueEnergy();
+            game.Controller.moveControll.UpdateFlueEnergy();
+            Sheet(studio, game, "full_gauge", Steps(game));
+        }
         using (var game = studio.Prepare(Play.Level(7)))
         {
             game.Run(3.5f);

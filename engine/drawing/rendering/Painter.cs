@@ -74,11 +74,11 @@ sealed class Painter(RasterCache rasters) : IDisposable
     }
 
     /// <summary>Until <see cref="Unclip"/>, draws only outside the rounded rectangles.</summary>
-    public void ClipOut(List<Rect> holes, float cornerRadius)
+    public void ClipOut(List<(Rect Area, float CornerRadius)> holes)
     {
         canvas.Save();
         canvas.SetMatrix(ToSkia(toWindow));
-        foreach (var hole in holes)
+        foreach (var (hole, cornerRadius) in holes)
         {
             using var rounded = new SKRoundRect(SKRect.Create(hole.X, hole.Y, hole.Width, hole.Height), cornerRadius);
             canvas.ClipRoundRect(rounded, SKClipOperation.Difference, antialias: true);

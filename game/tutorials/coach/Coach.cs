@@ -11,21 +11,24 @@ public static class Coach
     public static Node Sheet(params ReadOnlySpan<Node?> children) => Ui.Canvas(Layers.Tutorials, children).Named("Tutorial");
 
     /// <summary>Darkens all but the given areas, and keeps the pointer from the whole screen.</summary>
-    public static Node Dim(params Func<Rect?>[] lit) =>
+    public static Node Dim(params Func<Rect?>[] lit) => DimAroundDisc(() => null, lit);
+
+    /// <summary>As <see cref="Dim"/>, with one more area whose light is round.</summary>
+    public static Node DimAroundDisc(Func<Rect?> disc, params Func<Rect?>[] lit) =>
         Ui.Layer().Blocking()
-            .With(new Stencil { Color = Palette.Dimmer.WithAlpha(0.7f), CornerRadius = 36 }, out var stencil)
-            .With(new Spotlight(stencil, lit));
+            .With(new Stencil { Color = Palette.Dimmer.WithAlpha(0.7f) }, out var stencil)
+            .With(new Spotlight(stencil, disc, lit));
 
     /// <summary>The place to tap: a button over the area, in a glowing frame, under the hand.</summary>
     public static Node Target(Func<Rect?> area, Action onTap) =>
-        Ui.Box(200, 200, Frame(Margin), Hand().At(14, -14)).Named("Target").OnClick(onTap).With(new Tracking(area));
+        Ui.Box(200, 200, Frame(Margin), Inward(Ui.Group(Kit.Hand().At(24, -24)))).Named("Target").OnClick(onTap).With(new Tracking(area));
 
     /// <summary>Glows around its parent, a margin away from it.</summary>
     public static Node Frame(float margin) =>
         Ui.Image(Art.Kit.FocusFrame).Fill(-margin - FrameGlow).Breathing(0.05f, 1);
 
     /// <summary>The tapping glove. Near the screen's right or bottom edge it comes from the other side.</summary>
-    public static Node Hand() => Kit.Hand().Ordered(Layers.Tutorials + 2).With(new TurnsInward());
+    public static Node Hand() => Inward(Kit.Hand());
 
     /// <summary>Dot with something to say; with an action, also a button to go on.</summary>
     public static Node Bubble(string textKey, Action? onNext = null) =>
@@ -41,16 +44,24 @@ public static class Coach
 
     public static Node NextButton(Action? onClick) => Kit.Button("tut_got_it", Tone.Green, onClick, 400, 124).Named("Next");
 
-    sealed class Spotlight(Stencil stencil, Func<Rect?>[] lit) : Component, ILayout
+    static Node Inward(Node hand) => hand.Ordered(Layers.Tutorials + 2).With(new TurnsInward());
+
+    sealed class Spotlight(Stencil stencil, Func<Rect?> disc, Func<Rect?>[] lit) : Component, ILayout
     {
+        const float Corner = 36, Round = 2000;
+
         public void Arrange()
         {
             stencil.Holes.Clear();
+            Light(disc(), Round);
             foreach (var area in lit)
-            {
-                if (area() is { } world)
-                    stencil.Holes.Add(Rect.Between(Node.ToLocal(world.Min), Node.ToLocal(world.Max)).Inset(-Margin));
-            }
+                Light(area(), Corner);
+        }
+
+        void Light(Rect? area, float cornerRadius)
+        {
+            if (area is { } world)
+                stencil.Holes.Add((Rect.Between(Node.ToLocal(world.Min), Node.ToLocal(world.Max)).Inset(-Margin), cornerRadius));
         }
     }
 
@@ -65,12 +76,13 @@ public static class Coach
 
     sealed class TurnsInward : Component, ILayout
     {
-        static readonly Vector2 Room = new(0.82f, 0.1f);
+        const float Reach = 190;
 
         public void Arrange()
         {
-            var share = (Node.Position - Camera.View.Min) / Camera.View.Size;
-            Node.Scale = new(share.X > Room.X ? -1 : 1, share.Y < Room.Y ? -1 : 1);
+            var tip = Camera.WorldToScreen(Node.Position) / Screen.DesignScale;
+            float toRightEdge = Screen.Size.X / Screen.DesignScale - tip.X;
+            Node.Scale = new(toRightEdge < Reach ? -1 : 1, tip.Y - Screen.BottomInset < Reach ? -1 : 1);
         }
     }
 }

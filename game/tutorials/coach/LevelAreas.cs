@@ -3,7 +3,7 @@ namespace Honkville.Game.Tutorials;
 /// <summary>The parts of the level's screen that tutorials light up and point at. What is not there has no area.</summary>
 static class LevelAreas
 {
-    const float CarRing = 264;
+    const float CarRing = 256;
 
     static GamePlayController Level => GamePlayController.Instance;
 

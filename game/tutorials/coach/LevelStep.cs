@@ -8,6 +8,8 @@ sealed class LevelStep(Node content, Node shield) : LevelPart
 {
     const float FadeSeconds = 0.2f;
 
+    TuttorialsCar? IdleHint => field ??= Scene.Find<TuttorialsCar>();
+
     public static Node Build(params ReadOnlySpan<Node?> children)
     {
         var (content, shield) = (Ui.Layer(children).Hidden(), Ui.Layer().Blocking());
@@ -27,5 +29,7 @@ sealed class LevelStep(Node content, Node shield) : LevelPart
         if (ready && !content.Active)
             content.Faded(0).FadeTo(1, FadeSeconds).RealTime();
         content.Active = ready;
+        if (ready && IdleHint is { isTutOn: true } secondHand)
+            secondHand.SetOffAnimation();
     }
 }

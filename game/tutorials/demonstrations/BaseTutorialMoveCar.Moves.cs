@@ -46,11 +46,7 @@ public abstract partial class BaseTutorialMoveCar
     }
 
     /// <summary>An element takes a hit and shows its next stage.</summary>
-    protected void Hit(Node element, int skin)
-    {
-        element.Require<ItemElement>().SetSkinBlock(skin);
-        Mini.Puff(element);
-    }
+    protected static void Hit(Node element, int skin) => element.Require<ItemElement>().SetSkinBlock(skin);
 
     protected void TapAt(Run run)
     {

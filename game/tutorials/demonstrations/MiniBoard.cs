@@ -93,14 +93,12 @@ public sealed class MiniBoard
         car.Active = false;
     }
 
-    public void Puff(Node piece) => puffs.Spawn(piece.Position);
-
     /// <summary>Each piece goes in a puff of dust.</summary>
     public void Vanish(params Node[] pieces)
     {
         foreach (var piece in pieces)
         {
-            Puff(piece);
+            puffs.Spawn(piece.Position);
             piece.Active = false;
         }
     }

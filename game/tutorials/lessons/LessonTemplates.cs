@@ -65,7 +65,11 @@ public static class LessonTemplates
     }
 
     static Node Launch(Tile button, Action onTap, Node bubble, params Func<Rect?>[] lit) =>
-        Build(Coach.Dim([CurrentCar, Cell(button), .. lit]), LanePreview.Build(button), bubble, Coach.Target(Cell(button), onTap));
+        Build(
+            Coach.DimAroundDisc(CurrentCar, [Cell(button), .. lit]),
+            LanePreview.Build(button),
+            bubble,
+            Coach.Target(Cell(button), onTap));
 
     static Node Steps(TutorialsLevel lesson, params Node[] steps)
     {

@@ -29,12 +29,13 @@ public static class MomentTemplates
     public static Node Gauge()
     {
         var tutorial = new TutorialsEnergyPower();
-        static Node Showing(Func<Rect?> area, string textKey, Action onNext) =>
-            LevelStep.Build(Coach.Dim(area), Coach.Bubble(textKey, onNext).At(Anchor.Top, 0, UnderLauncher));
+        static Node Showing(Node dim, string textKey, Action onNext) =>
+            LevelStep.Build(dim, Coach.Bubble(textKey, onNext).At(Anchor.Top, 0, UnderLauncher));
 
         return Coach.Sheet(
-            Showing(LevelAreas.Gauge, "tut_nitro_tank_1", tutorial.NextState),
+            Showing(Coach.Dim(LevelAreas.Gauge), "tut_nitro_tank_1", tutorial.NextState),
             Ui.Layer().Named("Filling"),
-            tutorial.stateShowBooster = Showing(LevelAreas.CurrentCar, "tut_nitro_tank_2", tutorial.CloseTutorial)).With(tutorial);
+            tutorial.stateShowBooster =
+                Showing(Coach.DimAroundDisc(LevelAreas.CurrentCar), "tut_nitro_tank_2", tutorial.CloseTutorial)).With(tutorial);
     }
 }

@@ -15,5 +15,10 @@ public sealed class TutorialAdsReward : StateMachine
         Node.Destroy(LingerSeconds);
     }
 
-    protected override void Awake() => Node.Require<Canvas>().WorldCamera = PopupGameplayManager.Instance.mainCamera;
+    protected override void Awake()
+    {
+        Node.Require<Canvas>().WorldCamera = PopupGameplayManager.Instance.mainCamera;
+        // The button greys itself when there is no video to show, but this gift needs none.
+        WinPanel?.adsButton.Require<VideoAdsButton>().SetInteractable(true);
+    }
 }

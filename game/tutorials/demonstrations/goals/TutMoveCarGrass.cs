@@ -15,13 +15,13 @@ public sealed class TutMoveCarGrass : BaseTutorialMoveCar
     {
         Mini.Triple(CarType.CarRed, CarDirection.Right, 2, 3);
         target = Mini.Put(Elements.Grass, 4, 3);
-        lsGrass = [Mini.Put(Elements.Grass, 2, 3), Mini.Put(Elements.Grass, 3, 3)];
+        lsGrass = [Mini.Put(Elements.Grass, 2, 3).PoppingIn(), Mini.Put(Elements.Grass, 3, 3).PoppingIn()];
     }
 
     protected override IEnumerator StartActiveCar()
     {
         foreach (var turf in lsGrass)
-            turf.Do(Mini.Puff).Active = true;
+            turf.Active = true;
         yield break;
     }
 }
