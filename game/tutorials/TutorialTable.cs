@@ -55,7 +55,8 @@ public static class TutorialTable
     static Tutorial Element<TIntroduction, TDemonstration>(TutorialID id)
         where TIntroduction : ElementIntroduction, new()
         where TDemonstration : BaseTutorialMoveCar, new() =>
-        new(id, () => IntroductionTemplate.Build(id, new TIntroduction(), new TDemonstration()), LevelOf(id), TutorialStart.BeforeLevel);
+        new(id, () => IntroductionTemplate.Build(id, new TIntroduction(), new TDemonstration()),
+            LevelOf(id), TutorialStart.BeforeLevel);
 
     static int LevelOf(TutorialID id) => (int)Enum.Parse<LevelUnlock>(id.ToString());
 }

@@ -14,7 +14,8 @@ public sealed partial class Play
 
     /// <summary>What the tutorial asks to be tapped now, if anything.</summary>
     public Node? TutorialTarget =>
-        All("Tutorial/Target").Concat(All("Tutorial/Next")).FirstOrDefault(node => node.Require<Button>().Interactable && CanTap(node));
+        All("Tutorial/Target").Concat(All("Tutorial/Next"))
+            .FirstOrDefault(node => node.Require<Button>().Interactable && CanTap(node));
 
     /// <summary>A player who has finished every tutorial but the given ones, as the level's scene opens.</summary>
     public static Play Learning(int level, params TutorialID[] unfinished)
@@ -31,7 +32,7 @@ public sealed partial class Play
         return TutorialTarget!;
     }
 
-    /// <summary>Follows whatever tutorial is showing until it lets go of the pointer. With none showing it does nothing.</summary>
+    /// <summary>Follows the tutorial that is showing, if any, until it lets go of the pointer.</summary>
     /// <returns>How many taps that took.</returns>
     public int FinishTutorial()
     {

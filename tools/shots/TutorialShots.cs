@@ -57,7 +57,7 @@ static class TutorialShots
         using var swapping = studio.Prepare(Play.Level(Play.PlainLevel));
         swapping.All("NextCar").Single().Name = "SwapBtn";
         Scene.Spawn<BaseTutorial>(FocusTemplates.ButtonSwap).StartTutorials();
-        swapping.AwaitTutorialStep();
+        swapping.Run(2.5f);
         studio.Snap(swapping, "swap");
     }
 
@@ -70,7 +70,8 @@ static class TutorialShots
             game.RunUntil(() => demonstration.restart);
             game.RunUntil(() => !demonstration.restart);
             game.Run(0.2f);
-            studio.Film(game, DemonstrationFrames, FramesApart + 0.1f * (demonstration.Mini.Runs.Count - 1), $"level_{row.level:000}");
+            float secondsApart = FramesApart + 0.1f * (demonstration.Mini.Runs.Count - 1);
+            studio.Film(game, DemonstrationFrames, secondsApart, $"level_{row.level:000}");
         });
 
     static IEnumerable<SKImage> Steps(Play game)

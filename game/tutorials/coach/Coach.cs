@@ -21,7 +21,7 @@ public static class Coach
 
     /// <summary>The place to tap: a button over the area, in a glowing frame, under the hand.</summary>
     public static Node Target(Func<Rect?> area, Action onTap) =>
-        Ui.Box(200, 200, Frame(Margin), Inward(Ui.Group(Kit.Hand().At(24, -24)))).Named("Target").OnClick(onTap).With(new Tracking(area));
+        Ui.Box(200, 200, Frame(Margin), HandBeside()).Named("Target").OnClick(onTap).With(new Tracking(area));
 
     /// <summary>Glows around its parent, a margin away from it.</summary>
     public static Node Frame(float margin) =>
@@ -29,6 +29,9 @@ public static class Coach
 
     /// <summary>The tapping glove. Near the screen's right or bottom edge it comes from the other side.</summary>
     public static Node Hand() => Inward(Kit.Hand());
+
+    /// <summary>A <see cref="Hand"/> that taps a little off the middle, and leaves what it points at in view.</summary>
+    public static Node HandBeside() => Inward(Ui.Group(Kit.Hand().At(24, -24)));
 
     /// <summary>Dot with something to say; with an action, also a button to go on.</summary>
     public static Node Bubble(string textKey, Action? onNext = null) =>

@@ -1,6 +1,6 @@
 namespace Honkville.Game.Tutorials;
 
-/// <summary>A ghost of the current car that drives, again and again, from a launch button to where the real one will stop.</summary>
+/// <summary>A ghost of the current car that keeps driving from a launch button to where the real one will stop.</summary>
 sealed class LanePreview(Tile launch, SpriteRenderer ghost) : LevelPart
 {
     const float Opacity = 0.6f, AfterTap = 0.3f, DriveSeconds = 0.7f, RestSeconds = 0.8f, FadeSeconds = 0.2f;

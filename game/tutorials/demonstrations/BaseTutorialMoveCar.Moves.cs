@@ -62,7 +62,8 @@ public abstract partial class BaseTutorialMoveCar
     }
 
     static Tween Driving(Node piece, Tween move) =>
-        move.AtSpeed(DriveSpeed).Eased(Ease.Linear).OnStart(() => Act(piece, "drive", loop: true)).OnComplete(() => Act(piece, "bump"));
+        move.AtSpeed(DriveSpeed).Eased(Ease.Linear)
+            .OnStart(() => Act(piece, "drive", loop: true)).OnComplete(() => Act(piece, "bump"));
 
     static void Act(Node piece, string animation, bool loop = false)
     {

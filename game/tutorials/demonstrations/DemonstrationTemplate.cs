@@ -26,8 +26,8 @@ static class DemonstrationTemplate
     static Node Launcher(BaseTutorialMoveCar demo) =>
         demo.movePanel = Ui.Image(Art.Level.Capsule, 460, 130).Hidden().With(
             Ui.Image(Art.Level.MovesWell, 230, 80).At(-84, 3).With(
-                Ui.Label("1", Lettering.Ink(58)).At(-66, 2).As(out demo.txtMove),
-                Ui.Text("moves_left", Lettering.Caption with { Size = 28 }).Sized(120, 66).At(30, 2)),
+                Ui.Label("1", Lettering.Ink(58)).At(42, 2).As(out demo.txtMove),
+                Kit.Icon(Art.Icons.Moves, 64).At(-42, 2)),
             Ui.Group(
                 Ui.Image(null, Window + 6).As(out demo.bgMove),
                 demo.moveMash = Ui.Box(Window, Window,

@@ -76,9 +76,10 @@ public sealed class MiniBoard
     }
 
     /// <summary>A launch that stops on a cell just before two cars of its colour.</summary>
-    public Run Triple(CarType colour, CarDirection heading, int x, int y) => Launch(colour, heading, x, y, Pair(colour, heading, x, y));
+    public Run Triple(CarType colour, CarDirection heading, int x, int y) =>
+        Launch(colour, heading, x, y, Pair(colour, heading, x, y));
 
-    /// <summary>Two cars on the two cells past a cell, nose to nose so that neither could drive off. The farther comes first.</summary>
+    /// <summary>Two cars in line past a cell, nose to nose so that neither could drive off. The farther comes first.</summary>
     public Node[] Pair(CarType colour, CarDirection side, int x, int y) =>
     [
         Car(colour, side.Opposite, x + 2 * side.StepX, y + 2 * side.StepY),
@@ -111,7 +112,8 @@ public sealed class MiniBoard
         {
             (true, true) => Ui.Sprite((x + y) % 2 == 0 ? Art.Board.CellLight : Art.Board.CellDark),
             (false, false) => null,
-            _ => Ui.Sprite(Art.Board.CellRing).With(Ui.Sprite(MapScriptable.Catalogue.GetSpriteItemTestByID(Elements.ButtonId(inward)))),
+            _ => Ui.Sprite(Art.Board.CellRing)
+                .With(Ui.Sprite(MapScriptable.Catalogue.GetSpriteItemTestByID(Elements.ButtonId(inward)))),
         };
         return square?.Do(node => node.AnchoredPosition = PlaceOf(x, y));
     }

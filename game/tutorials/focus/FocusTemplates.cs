@@ -6,21 +6,21 @@ public static class FocusTemplates
     /// <summary>The light reaches this far past the frame's own size.</summary>
     const float Halo = 14;
 
-    public static Node Booster(BoosterWalkThrough tutorial) => Spoken(tutorial, out tutorial.blockRayCast);
+    public static Node Booster(BoosterWalkThrough tutorial) => Spoken(tutorial, Coach.Dim(), out tutorial.blockRayCast);
 
     public static Node ButtonSwap()
     {
         var tutorial = new TutorialButtonSwap();
-        var sheet = Spoken(tutorial, out tutorial.blockRayCast);
+        var sheet = Spoken(tutorial, dim: null, out tutorial.blockRayCast);
         tutorial.SetButtonPress(sheet.Destroy);
         return sheet;
     }
 
-    static Node Spoken(BaseTutorial tutorial, out Node shield) =>
+    static Node Spoken(BaseTutorial tutorial, Node? dim, out Node shield) =>
         Coach.Sheet(
                 shield = Ui.Layer().Blocking(),
                 tutorial.contentPanel = Ui.Layer(
-                    Coach.Dim(() => tutorial.focusPanel.Active ? tutorial.focusFrame?.WorldRect : null),
+                    dim,
                     Coach.Bubble(out tutorial.txtContent, Coach.NextButton(null).As(out tutorial.btnPress))).Hidden(),
                 Focus(tutorial))
             .As(out tutorial.cam).With(tutorial);
@@ -29,11 +29,11 @@ public static class FocusTemplates
     public static Node Focus(BaseTutorial tutorial)
     {
         var light = Ui.Layer(Coach.Frame(Coach.Margin)).Fill(-Halo);
-        var toMiddle = -BaseTutorial.HandOffset * Camera.PixelsPerUnit * 0.7f;
+        var toMiddle = -BaseTutorial.HandOffset * Camera.PixelsPerUnit;
         return tutorial.focusPanel = Ui.Layer(
             Coach.Dim(() => light.WorldRect),
             tutorial.focusFrame = Ui.Box(180, 180, light),
             Ui.Box(180, 180).Named("Target").With(new Button(), out tutorial.btnFocus),
-            tutorial.hand = Ui.Group(Coach.Hand().At(toMiddle.X, toMiddle.Y))).Hidden();
+            tutorial.hand = Ui.Group(Coach.HandBeside().At(toMiddle.X, toMiddle.Y))).Hidden();
     }
 }

@@ -41,7 +41,9 @@ public abstract class BoosterLesson(CarType booster, Tile button) : OneLaunchLes
             OnCloseTut();
             return;
         }
-        BoosterButton.OnClickBuyBooster();
+        // A quick player can have opened the panel in the moment before the lesson came.
+        if (Scene.Find<ClaimBoosterPanelController>() is null)
+            BoosterButton.OnClickBuyBooster();
         ClaimPanel = Scene.Find<ClaimBoosterPanelController>();
         ClaimPanel?.quantity = quantity;
         ClaimPanel?.Init(id);

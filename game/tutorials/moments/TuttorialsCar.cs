@@ -1,6 +1,6 @@
 namespace Honkville.Game.Tutorials;
 
-/// <summary>The idle hint: a hand taps a launch button, and a ghost car slides to where the current car would complete a line.</summary>
+/// <summary>The idle hint: a hand taps a button, and a ghost of the current car slides to where it would match.</summary>
 public sealed class TuttorialsCar : LevelPart
 {
     const int FirstLevel = 6, CellsShort = 2;

@@ -77,7 +77,8 @@ public class TutorialTriggerTests
         game.RunUntil(() => game.Sees("StartPopup"), withinSeconds: 4);
     }
 
-    static Play Learning(int level, TutorialID id) => Play.Learning(level, id, id == TutorialID.TutLevel3 ? TutorialID.RainBowBus : id);
+    static Play Learning(int level, TutorialID id) =>
+        Play.Learning(level, id, id == TutorialID.TutLevel3 ? TutorialID.RainBowBus : id);
 
     static void AssertPlayable(Play game)
     {

@@ -8,8 +8,9 @@ public sealed class TutorialMoveTrain : BaseTutorialMoveCar
     protected override void Stage()
     {
         Mini.Triple(CarType.CarYelow, CarDirection.Down, 3, 2);
-        for (int x = 1; x <= Size.Columns; x++)
-            Mini.Put(BoardTemplates.TrackPiece(CarDirection.Left, x < Size.Columns ? CarDirection.Right : CarDirection.None), x, 3);
+        for (int x = 1; x < Size.Columns; x++)
+            Mini.Put(BoardTemplates.TrackPiece(CarDirection.Left, CarDirection.Right), x, 3);
+        Mini.Put(BoardTemplates.TrackPiece(CarDirection.Left, CarDirection.None), Size.Columns, 3);
         target = Mini.Put(Ui.Skeleton(Rigs.Vehicles.Train, looping: "idle").Ordered(BoardOrder.TrainPart)
             .Do(train => train.Require<Skeleton>().Facing(CarDirection.Right)), 1, 3);
     }
