@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Honkville.Tools.Bench;
 using Honkville.Tools;
+using Honkville.Tools.Journey;
 using Honkville.Tools.Levels;
 using Honkville.Tools.Shots;
 
@@ -10,5 +11,6 @@ var tools = new RootCommand("The developers' tools. Each runs the real game.")
     BenchCommand.Create(),
     TryCommand.Create(),
     LevelsCommand.Create(),
+    JourneyCommand.Create(),
 };
 return tools.Parse(args).Invoke();

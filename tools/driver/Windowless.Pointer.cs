@@ -12,8 +12,20 @@ public partial class Windowless
     {
         Runtime.MakeCurrent();
         string[] names = name.Split('/');
-        return Scene.TopNodes.SelectMany(top => top.Descendants().Prepend(top))
-            .Where(node => node.IsActiveInScene && node.Name == names[^1] && IsBelow(node.Parent, names.AsSpan(..^1)));
+        var found = new List<Node>();
+        foreach (var top in Scene.TopNodes)
+            Search(top);
+        return found;
+
+        void Search(Node node)
+        {
+            if (!node.IsActiveInScene)
+                return;
+            if (node.Name == names[^1] && IsBelow(node.Parent, names.AsSpan(..^1)))
+                found.Add(node);
+            for (int i = 0; i < node.Children.Count; i++)
+                Search(node.Children[i]);
+        }
     }
 
     public bool Sees(string name) => All(name).Any(IsOnScreen);

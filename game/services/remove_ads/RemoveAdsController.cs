@@ -73,7 +73,8 @@ public sealed class RemoveAdsController : Component, IMessageHandle
 
     void OpenIfDue()
     {
-        if (IsLive && CanShowRemoveAdUI())
+        // The first visit home belongs to the story's opening; the offer keeps until the next.
+        if (IsLive && CanShowRemoveAdUI() && Story.StoryBehaviour.storyData.doneTutFirstRepair)
             OnClickIcon();
     }
 }

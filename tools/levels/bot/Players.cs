@@ -8,9 +8,11 @@ public delegate Tile? Player();
 /// <summary>Those who sit down to a level. None of them touches the booster bar or takes more moves.</summary>
 public static class Players
 {
-    public static Player Thinking(Play game)
+    public static Player Thinking(Play game) => Thinking(game, game.Seed);
+
+    public static Player Thinking(Play game, ulong seed)
     {
-        var whims = new Random((int)game.Seed);
+        var whims = new Random((int)seed);
         var eyes = new Eyes(game, whims);
         var bot = new Bot(eyes.Look(), whims);
         return () => eyes.Look() is var seen && bot.Choose(seen, game.CurrentCar, eyes.NextCar) is { } button

@@ -1,0 +1,24 @@
+using Honkville.Game.App;
+using Honkville.Game.Story;
+
+namespace Honkville.Tools.Journey;
+
+/// <summary>What must be so at the end of a journey.</summary>
+static class Inspection
+{
+    /// <summary>A sentence for each thing that is not.</summary>
+    public static IEnumerable<string> Shortfalls(Play game, Diary diary)
+    {
+        var record = game.Stored();
+        foreach (var deed in Enum.GetValues<Deed>().Where(deed => deed <= Deed.Loss && diary.Times(deed) == 0))
+            yield return $"The player never got round to: {deed}.";
+        if (!record.isCompleteTutPiggy)
+            yield return "The piggy bank was never introduced.";
+        if (diary.StoryEndedAt is null)
+            yield return "The story is not finished.";
+        if (record.userIapValue > 0)
+            yield return "The player has paid.";
+        if (record.coin != diary.Earned - diary.Spent)
+            yield return $"The player has {record.coin} coins, but was seen to earn {diary.Earned} and spend {diary.Spent}.";
+    }
+}
