@@ -14,15 +14,17 @@ static class JourneyCommand
     {
         var seed = new Option<ulong>("--seed") { Description = "Which player it is.", DefaultValueFactory = _ => 1 };
         var thrifty = new Option<bool>("--no-videos") { Description = "The player watches a video only to try each feature." };
+        var slips = new Option<int>("--slips") { Description = "Careless launches in a hundred.", DefaultValueFactory = _ => 15 };
         var picture = new Option<string>("--picture") { Description = "Where to put a PNG of the screen, if the player gets stuck." };
-        var command = new Command("journey", "Takes a new player through the whole game.") { seed, thrifty, picture };
+        var command = new Command("journey", "Takes a new player through the whole game.") { seed, slips, thrifty, picture };
         command.SetAction(given =>
         {
             using var game = new Play(given.GetValue(seed), Attempt.HastyFramesPerSecond).Open();
             var diary = new Diary(game, Console.Out);
             try
             {
-                new Traveller(game, diary) { LikesVideos = !given.GetValue(thrifty) }.TravelTo(Destination);
+                new Traveller(game, diary) { SlipPercent = given.GetValue(slips), LikesVideos = !given.GetValue(thrifty) }
+                    .TravelTo(Destination);
             }
             catch (Exception fault) when (fault is TimeoutException or InvalidOperationException)
             {

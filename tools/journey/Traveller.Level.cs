@@ -8,7 +8,7 @@ namespace Honkville.Tools.Journey;
 // One go at a level.
 sealed partial class Traveller
 {
-    const int LossesBeforeBoosters = 1, LossesBeforeBuying = 2, LossesBeforeRecordedWin = 8, HopelessLosses = 12;
+    const int LossesBeforeBoosters = 1, LossesBeforeBuying = 2, LossesBeforeCare = 3, LossesBeforeRecordedWin = 8, HopelessLosses = 12;
     const int BoostersPerGo = 2, FewMoves = 4, PlentyOfBoosters = 4;
     const int FewCars = 6;
     const float NearlyThere = 0.7f;
@@ -16,6 +16,7 @@ sealed partial class Traveller
     static readonly TimeSpan Thought = TimeSpan.FromSeconds(5);
 
     readonly List<RecordedWin> recordedWins = RecordedWin.All();
+    readonly Random whims = new((int)game.Seed);
     int losses, boostersUsed;
 
     bool IsNearlyWon => game.Controller switch
@@ -33,7 +34,7 @@ sealed partial class Traveller
         boostersUsed = 0;
 
         AwaitTurn();
-        var player = recorded ?? Players.Thinking(game, seed: game.Seed * 1000 + (ulong)diary.Times(Deed.Level));
+        var player = recorded ?? SitDownToLevel();
         while (game.Outcome != Outcome.Won && (game.Outcome == Outcome.Playing || TryGetMoves()))
         {
             if (recorded is null)
@@ -50,6 +51,13 @@ sealed partial class Traveller
         else
             TakeLoss();
         Await(() => scene.IsDestroyed);
+    }
+
+    /// <summary>The bot, but as careless now and then as a person on a bus.</summary>
+    Player SitDownToLevel()
+    {
+        var (thinking, aimless) = (Players.Thinking(game, (ulong)whims.Next()), Players.Aimless(game));
+        return () => whims.Next(100) < SlipPercent && losses < LossesBeforeCare ? aimless() : thinking();
     }
 
     Player Recall()

@@ -18,6 +18,8 @@ sealed partial class Traveller
     [
         new("AdCard/Done"),
         new("Cutscene/Skip"),
+        new("Tutorial/Target"),
+        new("Tutorial/Next"),
         new("RewardBox/Claim"),
         new("RewardPanel/Claim"),
         new("PiggyIntro/Next"),

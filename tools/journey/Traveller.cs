@@ -16,6 +16,9 @@ sealed partial class Traveller(Play game, Diary diary)
 
     public bool LikesVideos { get; init; } = true;
 
+    /// <summary>The launches in a hundred that are made without a thought.</summary>
+    public int SlipPercent { get; init; }
+
     int Level => game.Data.currentLevel;
     int Coins => game.Data.coin;
     bool HasEnergy => game.Data.life > 0 || game.Player.IsUnLimitedEnergy();
