@@ -4,6 +4,7 @@ namespace Honkville.Tools.Journey;
 enum Deed
 {
     Level,
+    ClearCarsHint,
     Booster,
     Repair,
     StoryChest,

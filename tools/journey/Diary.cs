@@ -6,12 +6,13 @@ namespace Honkville.Tools.Journey;
 /// <summary>Counts what the player does and what it earns and costs, and prints how things stand along the way.</summary>
 sealed class Diary(Play game, TextWriter page) : IMessageHandle
 {
-    const int LevelsPerLine = 10;
+    const int LevelsPerLine = 10, HardestNamed = 8;
 
     readonly DateTime firstDay = game.Clock.LocalNow.Date;
     readonly Dictionary<Deed, (int Times, int Coins)> deeds = [];
     readonly HashSet<(int Day, string Name)> questsDone = [];
     readonly Dictionary<string, int> gamesByQuest = [];
+    readonly List<int> lostLevels = [];
     Deed doing = Deed.Level;
 
     public int Day => (game.Clock.LocalNow.Date - firstDay).Days + 1;
@@ -63,6 +64,12 @@ sealed class Diary(Play game, TextWriter page) : IMessageHandle
             Note(quest is TotalQuest ? Deed.QuestChest : Deed.Quest);
     }
 
+    public void NoteLoss()
+    {
+        Note(Deed.Loss);
+        lostLevels.Add(game.Data.currentLevel);
+    }
+
     public void NoteStoryEnd() => StoryEndedAt ??= game.Data.currentLevel;
 
     public void NoteWin(int level)
@@ -86,7 +93,9 @@ sealed class Diary(Play game, TextWriter page) : IMessageHandle
 
         var stars = game.Data.lsStars.FindAll(won => won > 0);
         page.WriteLine($"\n{Earned} coins earned, {Spent} spent, {MostCoins} held at most. {stars.Average():0.00} stars a level.");
-        page.WriteLine($"A recorded win was needed {Times(Deed.RecordedWin)} times.");
+        var hardest = lostLevels.CountBy(lost => lost).OrderByDescending(lost => lost.Value).Take(HardestNamed);
+        page.WriteLine($"Lost most often: {string.Join(", ", hardest.Select(lost => $"{lost.Key} ({lost.Value})"))}.");
+        page.WriteLine($"Of {Times(Deed.Level)} games, {Times(Deed.RecordedWin)} fell back on a recorded win.");
         page.WriteLine(StoryEndedAt is { } level ? $"The story ended at level {level}." : $"The story stands at {Chapter}.");
     }
 

@@ -10,7 +10,7 @@ sealed partial class Traveller
 {
     const int LossesBeforeBoosters = 1, LossesBeforeBuying = 2, LossesBeforeCare = 3, LossesBeforeRecordedWin = 8, HopelessLosses = 12;
     const int BoostersPerGo = 2, FewMoves = 4, PlentyOfBoosters = 4;
-    const int FewCars = 6;
+    const int FewCars = 6, FirstLevelAlone = 6;
     const float NearlyThere = 0.7f;
 
     static readonly TimeSpan Thought = TimeSpan.FromSeconds(5);
@@ -18,6 +18,9 @@ sealed partial class Traveller
     readonly List<RecordedWin> recordedWins = RecordedWin.All();
     readonly Random whims = new((int)game.Seed);
     int losses, boostersUsed;
+
+    /// <summary>On their own for the first time, players flounder until the game explains itself again.</summary>
+    bool IsBewildered => Level is >= FirstLevelAlone and <= Band.LastOpeningLevel && losses == 0 && diary.Times(Deed.ClearCarsHint) == 0;
 
     bool IsNearlyWon => game.Controller switch
     {
@@ -57,7 +60,7 @@ sealed partial class Traveller
     Player SitDownToLevel()
     {
         var (thinking, aimless) = (Players.Thinking(game, (ulong)whims.Next()), Players.Aimless(game));
-        return () => whims.Next(100) < SlipPercent && losses < LossesBeforeCare ? aimless() : thinking();
+        return () => IsBewildered || whims.Next(100) < SlipPercent && losses < LossesBeforeCare ? aimless() : thinking();
     }
 
     Player Recall()
@@ -144,7 +147,7 @@ sealed partial class Traveller
 
     void TakeLoss()
     {
-        diary.Note(Deed.Loss);
+        diary.NoteLoss();
         if (++losses >= HopelessLosses)
             throw new InvalidOperationException($"The level was lost {losses} times running, even with its recorded win.");
         if (game.Outcome == Outcome.Playing)

@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using Honkville.Game.App;
+using Honkville.Game.Tutorials;
 
 namespace Honkville.Tools.Journey;
 
@@ -19,7 +19,7 @@ sealed partial class Traveller
         new("AdCard/Done"),
         new("Cutscene/Skip"),
         new("Tutorial/Target"),
-        new("Tutorial/Next"),
+        new("Tutorial/Next", ReadLesson),
         new("RewardBox/Claim"),
         new("RewardPanel/Claim"),
         new("PiggyIntro/Next"),
@@ -50,6 +50,14 @@ sealed partial class Traveller
         else
             TryTap(due.Button);
         return true;
+    }
+
+    void ReadLesson()
+    {
+        // The one tutorial that the record keeps no note of.
+        if (Scene.Find<TutClearCar>() != null && diary.Times(Deed.ClearCarsHint) == 0)
+            diary.Note(Deed.ClearCarsHint);
+        TryTap("Tutorial/Next");
     }
 
     void Tap(string button) => Await(() => TryTap(button), $"{button} can be tapped");

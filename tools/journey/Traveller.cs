@@ -8,6 +8,9 @@ sealed partial class Traveller(Play game, Diary diary)
 {
     const int SittingsPerCrash = 4;
 
+    /// <summary>How far past the destination a player who is short of stars goes on for the story's sake.</summary>
+    const int LevelsOfGrace = 40;
+
     static readonly TimeSpan[] SittingsStartAt = [TimeSpan.FromHours(9), TimeSpan.FromHours(13), TimeSpan.FromHours(20)];
     static readonly TimeSpan SittingLasts = TimeSpan.FromMinutes(20);
 
@@ -27,7 +30,7 @@ sealed partial class Traveller(Play game, Diary diary)
     public void TravelTo(int destination)
     {
         SitDown();
-        while (Level < destination)
+        while (Level < destination || diary.StoryEndedAt is null && Level < destination + LevelsOfGrace)
         {
             if (game.SceneName == SceneNames.Level)
             {

@@ -9,7 +9,7 @@ static class QuestShots
     [Shot]
     static void Quests(Studio studio)
     {
-        using var game = studio.Prepare(Play.WithQuests(60, [1, 3, 8, 14, 17, 19, 22]));
+        using var game = studio.Prepare(Play.WithQuests(60, [1, 3, 8, 13, 17, 19, 22]));
         Finish(game, quests: 2);
         game.Quests.GetCurrentQuest()!.Count = 6;
         game.Run(5);

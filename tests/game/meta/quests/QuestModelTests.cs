@@ -16,13 +16,14 @@ public sealed class QuestModelTests
         { 4, [[1, 3], [2, 2]], 3 },
         { 5, [[CarType.CarRed], [CarType.CarBlue]], 1 },
         { 10, [[CarType.RainBow], [CarType.Disco]], 1 },
-        { 14, [[1], [2], [1]], 2 },
         { 15, [[-50], [30]], 50 },
         { 18, [[]], 1 },
         { 19, [[]], 1 },
         { 20, [[2], [1]], 1 },
         { 20, [[3], [1]], 3 },
         { 22, [[3, 3], [2, 2]], 1 },
+        { 23, [[1]], 1 },
+        { 23, [[2]], 0 },
     };
 
     [Theory, MemberData(nameof(Countings))]
