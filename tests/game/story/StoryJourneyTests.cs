@@ -52,6 +52,17 @@ public class StoryJourneyTests
     }
 
     [Fact]
+    public void TheNoAdsOfferKeepsOutOfTheOpening()
+    {
+        using var game = FirstVisitHome(level: 6);
+        Prefs.SetInt(PrefKeys.ShowRemoveAds, 1);
+        game.Run(2);
+        game.PlayStoryOpening();
+        game.Restart();
+        game.RunUntil(() => game.Sees("RemoveAdsPopup"));
+    }
+
+    [Fact]
     public void ANewPlayerIsLedThroughTheFirstRepairAndOnToALevel()
     {
         using var game = FirstVisitHome(level: 6);

@@ -8,8 +8,8 @@ public sealed class WinPanelTests
 {
     [Theory]
     [InlineData(0, 0, 0, null)]
-    [InlineData(0, 3, 60, "3 3")]
-    [InlineData(2, 3, 30, "1 3")]
+    [InlineData(0, 3, 35, "3 3")]
+    [InlineData(2, 3, 20, "1 3")]
     [InlineData(2, 2, 0, null)]
     [InlineData(3, 1, 0, null)]
     public void OnlyNewStarsArePaidFor(int before, int now, int coins, string? message)
