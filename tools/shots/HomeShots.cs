@@ -20,6 +20,15 @@ static class HomeShots
     }
 
     [Shot]
+    static void HomeStars(Studio studio)
+    {
+        using var game = Open(studio, 20);
+        StaticData.hasStar = true;
+        game.Enter(SceneNames.Home).Run(1);
+        studio.Snap(game);
+    }
+
+    [Shot]
     static void HomeLevelPopup(Studio studio)
     {
         using var game = Open(studio, 50, record => record.life = 0);

@@ -56,7 +56,8 @@ static class HomeFeatures
     public static Node StoryButton() => Story.EntranceTemplates.Button();
 
     /// <summary>In the top bar, 160 wide. Stars fly to its node named "Icon".</summary>
-    public static Node StarCounter() => Kit.Counter(Art.Icons.Star, out var stars, 160).With(new Story.HammerStoryUI { txtHammer = stars });
+    public static Node StarCounter() =>
+        Kit.Counter(Art.Icons.Star, out var stars, 160).With(new Story.HammerStoryUI { txtHammer = stars });
 
     /// <summary>Controllers that live as long as the scene.</summary>
     public static Node?[] Scenery() =>

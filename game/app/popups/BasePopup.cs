@@ -16,7 +16,8 @@ public abstract class BasePopup<T> : Component, IPopup, ITemplateAssign, ISelfIn
     static Slot Shared => Runtime.Current.State<Slot>();
 
     /// <summary>This popup's line in a scene's <see cref="PopupManager"/>.</summary>
-    public static PopupListing Listed(Template template, bool preload = false) => PopupListing.Of<BasePopup<T>>(template, preload);
+    public static PopupListing Listed(Template template, bool preload = false) =>
+        PopupListing.Of<BasePopup<T>>(template, preload);
 
     public static void AssignTemplate(Template template) => Shared.Template = template;
 

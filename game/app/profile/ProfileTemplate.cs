@@ -65,8 +65,8 @@ static class ProfileTemplate
                 .As(out bay.btnAdd),
             Kit.Button(Art.Icons.Lock, "txt_more", Tone.Green, null, 300, 100).Named("Lock").At(0, -126).As(out bay.btnClock)
                 .Do(locked => locked.Require<Button>().Interactable = false),
-            Kit.Pill(out var level, Tone.Deep, 340, 58).Named("ComingAt").At(0, -36).As(out bay.comingAt)
-                .Do(_ => level.Localize("txt_booster_comes_at", bay.FirstLevel)));
+            Kit.Pill(out var level, Tone.Deep, 300, 58).Named("ComingAt").At(0, -36).As(out bay.comingAt)
+                .Do(_ => level.Localize("txt_from_level", bay.FirstLevel)));
     }
 
     static Node SlideButton(ButtonItemBot button, BotMainUI menu, int index)

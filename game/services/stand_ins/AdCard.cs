@@ -2,39 +2,34 @@ using Honkville.Platform.Ads;
 
 namespace Honkville.Game.Services;
 
-/// <summary>
-/// A house ad's running time. A rewarded one may be closed early, for nothing; the others are over almost at
-/// once.
-/// </summary>
+/// <summary>A house ad's running time. A rewarded one may be closed early, for nothing; the others end almost at once.</summary>
 sealed class AdCard(AdKind kind, Action<bool> onClosed) : Question<bool>(onClosed)
 {
     const float RewardedSeconds = 5, OtherSeconds = 0.6f;
 
     public Slider progress = null!;
     public Label countdown = null!;
-    public Node whileRunning = null!, whenOver = null!;
 
-    bool isOver;
+    /// <summary>Running, and then over.</summary>
+    public StateMachine stages = null!;
+
+    float elapsed;
 
     public bool IsRewarded => kind == AdKind.Rewarded;
+    public float Seconds => IsRewarded ? RewardedSeconds : OtherSeconds;
 
     public void Close()
     {
-        if (isOver || IsRewarded)
-            Answer(isOver);
+        if (stages.AtLast || IsRewarded)
+            Answer(stages.AtLast);
     }
 
-    protected override void OnEnable() => StartRoutine(Run(IsRewarded ? RewardedSeconds : OtherSeconds));
-
-    IEnumerator Run(float seconds)
+    protected override void Update()
     {
-        for (float left = seconds; left > 0; left -= Time.RealDelta)
-        {
-            progress.Value = 1 - left / seconds;
-            countdown.Localize("stand_in_reward_in", (int)MathF.Ceiling(left));
-            yield return null;
-        }
-        isOver = true;
-        (whileRunning.Active, whenOver.Active) = (false, true);
+        if (elapsed >= Seconds)
+            return;
+        progress.Value = elapsed / Seconds;
+        countdown.Localize("stand_in_reward_in", (int)MathF.Ceiling(Seconds - elapsed));
+        elapsed += Time.RealDelta;
     }
 }

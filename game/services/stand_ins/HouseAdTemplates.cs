@@ -17,9 +17,10 @@ static class HouseAdTemplates
                 Ui.Column(14,
                     Kit.Bar(out card.progress, out card.countdown, Tone.Green, 620, 68),
                     Ui.Text("stand_in_close_early", Lettering.Caption))
-                    .Faded(card.IsRewarded ? 1 : 0).As(out card.whileRunning),
+                    .Faded(card.IsRewarded ? 1 : 0).With(new DelayTimeState(card.Seconds)).As(out Node running),
                 Kit.Button(card.IsRewarded ? "stand_in_collect" : "stand_in_back", Tone.Green, card.Close, 620)
-                    .Named("Done").Hidden().As(out card.whenOver))))
+                    .Named("Done").Hidden())
+                .With(new StateMachine(), out card.stages).Do(_ => card.stages.ChangeState(running))))
         .Named("AdCard").With(card);
 
     public static Node Banner(HouseAd ad) =>

@@ -68,7 +68,8 @@ public sealed class BannerAdsController : Singleton<BannerAdsController>
             OnBannerLoaded?.Invoke();
         };
         view.LoadFailed += OnLoadFailed;
-        view.Paid += paid => Log.Info($"Banner view paid {(float)AdmobMediationTracking.GetAdmobRevenue(paid)} {paid.CurrencyCode}.");
+        view.Paid += paid =>
+            Log.Info($"Banner view paid {(float)AdmobMediationTracking.GetAdmobRevenue(paid)} {paid.CurrencyCode}.");
         view.ImpressionRecorded += () => Log.Info("Banner view recorded an impression.");
         view.Clicked += () => Log.Info("Banner view was clicked.");
         view.FullScreenOpened += () => Log.Info("Banner view full screen content opened.");

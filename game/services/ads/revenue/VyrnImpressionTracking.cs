@@ -5,7 +5,8 @@ namespace Honkville.Game.Services;
 /// <summary>Ad revenue for the maker's backend, which has no use for it without a level.</summary>
 public static class VyrnImpressionTracking
 {
-    public static void LogImpression(string adPlatform, string adSource, string adFormat, double revenue, ImpressionAudience audience)
+    public static void LogImpression(
+        string adPlatform, string adSource, string adFormat, double revenue, ImpressionAudience audience)
     {
         if (audience.getTargetLevel is null)
             return;
