@@ -10,20 +10,27 @@ public static class AtomicFile
     /// <summary>Writes beside the file, flushes to the disk, and renames over it. Makes missing folders.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
+        WriteBeside(path, bytes, ownerOnly);
+        Replace(path);
+    }
+
+    internal static string Beside(string path) => path + ".tmp";
+
+    internal static void Replace(string path) => File.Move(Beside(path), path, overwrite: true);
+
+    internal static void WriteBeside(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string beside = path + ".tmp";
+        string beside = Beside(path);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
         if (ownerOnly && !OperatingSystem.IsWindows())
         {
             File.Delete(beside);
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
-        using (var stream = new FileStream(beside, options))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(beside, path, overwrite: true);
+        using var stream = new FileStream(beside, options);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 
     /// <summary>Renames an unreadable file so that nothing overwrites it, and returns its new path.</summary>

@@ -28,7 +28,8 @@ public static class StoryTemplate
         return new Node("StoryMode",
                 Ui.Canvas(StoryLayers.Scenery, new Node("Town").With(new AboveBanner(() => home.Active)).As(out loader.tfStory)),
                 EntranceTemplates.Tutorials(tutorials, findTheStory))
-            .With(new Example.SoundController()).With(loader).With(loader.notEnoughHammersPopup).With(loader.winStoryPopup);
+            .With(new Example.SoundController()).With(new Example.UIController())
+            .With(loader).With(loader.notEnoughHammersPopup).With(loader.winStoryPopup);
 
         void GoHome()
         {

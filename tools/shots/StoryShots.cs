@@ -45,6 +45,7 @@ static class StoryShots
         game.Run(0.9f);
         studio.Snap(game, "first_repair");
         game.RepairNextSpot();
+        studio.Film(game, frames: 6, secondsApart: 0.17f, "new_spots");
         game.Tap(game.OfferedSpots[0].tfButtonRepair);
         game.Run(0.8f);
         studio.Snap(game, "not_enough_stars");
@@ -83,6 +84,9 @@ static class StoryShots
         game.Run(0.7f);
         studio.Film(game, frames: 8, secondsApart: 0.6f, "unlocking");
         studio.Snap(game, "list");
+        game.Tap("Chapter6/Start");
+        game.Run(0.7f);
+        studio.Snap(game, "starting");
     }
 
     [Shot]

@@ -29,7 +29,7 @@ public abstract class RecordFile<T>(string path) where T : class
     public string? Write(T record) => Attempt(() =>
     {
         SetUnreadableDataAside();
-        AtomicFile.Write(path, ToBytes(record));
+        WriteGroup.Write(path, ToBytes(record));
     });
 
     protected abstract T FromBytes(byte[] bytes);

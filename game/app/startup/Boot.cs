@@ -6,6 +6,7 @@ public static class Boot
     public static void Start(Runtime runtime, LaunchOptions options)
     {
         runtime.Provide(options);
+        WriteGroup.Recover();
         BackendSetup.Install(runtime);
         runtime.BeforeFirstScene += CreateManagers;
 

@@ -14,6 +14,10 @@ public sealed class ProgressLevelReward : CardDealer
 
     protected override string Source => "progress_level_reward";
 
+    BoxRewardMaps boxRewardMaps => field ??= LoadData();
+
+    public static BoxRewardMaps LoadData() => RemoteTable.BoxRewardMap.Read<BoxRewardMaps>(table => table.IsUsable);
+
     public void ReceiveReward()
     {
         int level = Player.LevelCurrent;
@@ -23,7 +27,7 @@ public sealed class ProgressLevelReward : CardDealer
 
         using var oneWrite = Player.SaveAsOne();
         Player.gameData.rewardBoxMaps.Add(level);
-        var row = RemoteTable.BoxRewardMap.Read<BoxRewardMaps>(table => table.IsUsable).For(level);
+        var row = boxRewardMaps.For(level);
         foreach (var (id, amount) in row.lsItems.Zip(row.lsNumberItems))
         {
             if (id == ItemReward.Card)

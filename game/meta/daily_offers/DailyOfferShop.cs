@@ -3,10 +3,9 @@ namespace Honkville.Game.Meta;
 /// <summary>The top of the shop: coins for a video, and two booster offers that are drawn at midnight and at noon.</summary>
 public sealed class DailyOfferShop : Component
 {
-    public const int Slots = 2;
+    public const int Slots = 2, Noon = 12;
 
     const string Placement = nameof(AdsSource.shop_free_coin);
-    const int Noon = 12;
 
     public List<ItemOfferShop> slots = [];
     public VideoAdsButton adsBtn = null!;
@@ -49,10 +48,12 @@ public sealed class DailyOfferShop : Component
         StartRoutine(OfferClock.Every(1, Refresh));
     }
 
+    void RandomBooster() => Record.lsItemOfferShop = GetRandomListItem();
+
     void ResetBooster()
     {
         Record.isResetedBoosterInShop = true;
-        Record.lsItemOfferShop = GetRandomListItem();
+        RandomBooster();
         Record.lsBoughtBoosterInShop.Clear();
         DataController.Instance.SaveData();
         ShopController.RefreshSurroundings();
@@ -62,8 +63,7 @@ public sealed class DailyOfferShop : Component
     {
         CheckAndResetBooster();
         var midnight = Time.Today.AddDays(1);
-        var nextDraw = Time.Now.Hour < Noon ? Time.Today.AddHours(Noon) : midnight;
-        slots.ForEach(slot => slot.SetUp(nextDraw));
+        slots.ForEach(slot => slot.SetUp());
 
         // The placement's own count lasts 24 hours from the last view, but the player was promised new views at midnight.
         if (ViewsToday == 0 && !Ads.CanShowAds(Placement))

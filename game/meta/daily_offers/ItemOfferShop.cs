@@ -12,17 +12,24 @@ public sealed class ItemOfferShop(int index) : Component
     public Node buyBtn = null!, grayBtn = null!;
 
     static DataController Player => DataController.Instance;
-    ItemOffer Offer => Player.gameData.GetRandomItemOfferShopById(index);
+    ItemOffer itemOffer => Player.gameData.GetRandomItemOfferShopById(index);
 
-    public void SetUp(DateTime nextResetTime)
+    public void SetUp()
     {
-        iconBooster.Sprite = ((ItemReward)Offer.id).Icon;
-        amountBoosterTxt.Text = $"x{Offer.amount}";
-        priceTxt.Text = $"{Offer.price}";
-        priceSaleTxt.Text = $"{Offer.priceSale}";
-        discountTxt.Text = $"-{100 - 100 * Offer.priceSale / Math.Max(1, Offer.price)}%";
-        coolDownTxt.Text = OfferClock.Text((nextResetTime - Time.Now).TotalSeconds);
+        iconBooster.Sprite = ((ItemReward)itemOffer.id).Icon;
+        amountBoosterTxt.Text = $"x{itemOffer.amount}";
+        priceTxt.Text = $"{itemOffer.price}";
+        priceSaleTxt.Text = $"{itemOffer.priceSale}";
+        discountTxt.Text = $"-{100 - 100 * itemOffer.priceSale / Math.Max(1, itemOffer.price)}%";
+        ResetTimeCooldown();
         SetUpStateButton();
+    }
+
+    public void ResetTimeCooldown()
+    {
+        var noon = Time.Today.AddHours(DailyOfferShop.Noon);
+        var nextResetTime = Time.Now < noon ? noon : Time.Today.AddDays(1);
+        coolDownTxt.Text = OfferClock.Text((nextResetTime - Time.Now).TotalSeconds);
     }
 
     public void SetUpStateButton()
@@ -33,17 +40,17 @@ public sealed class ItemOfferShop(int index) : Component
 
     public void OnClickBuyBooster()
     {
-        if (Player.Coin < Offer.priceSale)
+        if (Player.Coin < itemOffer.priceSale)
         {
             NoticePopup.Show(Localization.Text("txt_notenough_coin"));
             return;
         }
-        ItemData[] boosters = [new((ItemReward)Offer.id, Offer.amount)];
+        ItemData[] boosters = [new((ItemReward)itemOffer.id, itemOffer.amount)];
         using (Player.SaveAsOne())
         {
             Player.gameData.lsBoughtBoosterInShop.Add(index);
-            Report(Offer.priceSale);
-            Player.Coin -= Offer.priceSale;
+            Report(itemOffer.priceSale);
+            Player.Coin -= itemOffer.priceSale;
             Rewards.Credit(boosters, Source);
         }
         SetUpStateButton();

@@ -25,7 +25,7 @@ public static class PiggyBank
     public static Goods GoodsOf(string productId)
     {
         int level = Player.PbLevel;
-        return new(productId, [new(ItemReward.Coin, Player.PbCoin)]) { Also = () => Break(level) };
+        return Goods.Coins(productId, Player.PbCoin) with { Also = () => Break(level) };
     }
 
     /// <summary>Brings the window and the pause up to the present. The result rides on the next save.</summary>

@@ -8,13 +8,13 @@ public sealed class PiggyBankPanelController : PopupController
 
     public Label coinStorageText = null!, timeLeftText = null!, minRuby = null!, maxRuby = null!;
     public Label descriptionTxt = null!, saleValuetxt = null!;
-    public MaskProgress storageProgress = null!;
     public Skeleton pigAnimator = null!, piggyIcon = null!;
     public KorlIAPButton buyBtn = null!;
     public RewardPiggyBank rewardLayer = null!;
     public Node wellDoneTxt = null!, timePanel = null!, window = null!;
     public Template inforLayer = null!;
 
+    readonly AudioClip break_piggybank = Sounds.Ui.BreakPiggyBank;
     Node? information;
 
     static DataController Player => DataController.Instance;
@@ -23,10 +23,16 @@ public sealed class PiggyBankPanelController : PopupController
     {
         rewardLayer.SetUp(goods.Items[0].amount);
         rewardLayer.Node.Active = true;
-        ClaimReward();
+        StartRoutine(Claim());
     }
 
-    public void ClaimReward() => StartRoutine(Claim());
+    /// <summary>Breaks the bank with no purchase and no payout layer.</summary>
+    public void ClaimReward()
+    {
+        buyBtn.Goods.Credit();
+        Scene.Find<PiggyBankBtnController>(includeInactive: true)?.SetupData();
+        StartRoutine(Claim());
+    }
 
     public void OnClickInforBtn() => information = Scene.Spawn(inforLayer, Node);
 
@@ -35,6 +41,7 @@ public sealed class PiggyBankPanelController : PopupController
     protected override void Awake()
     {
         int row = Player.PbLevel - 1;
+        string packageId = OfferSettings.BuiltIn.piggyProducts[row];
         var (description, idle) = Player.IsFullPB() ? ("txt_piggyBank_full", "popup_idle2")
             : PiggyBank.IsBreakable ? ("txt_piggyBank_80", "popup_idle1")
             : ("txt_piggyBank", "popup_idle0");
@@ -46,9 +53,8 @@ public sealed class PiggyBankPanelController : PopupController
         saleValuetxt.Text = $"{Player.PbSaleOffPiggy[row]}%";
         minRuby.Text = $"{Player.pbStorageMinReward[row]}";
         maxRuby.Text = $"{Player.CurrentPbStorage}";
-        storageProgress.FillProgress(PiggyBank.Fill);
         wellDoneTxt.Active = buyBtn.Node.Require<Button>().Interactable = PiggyBank.IsBreakable;
-        buyBtn.Sell(PiggyBank.GoodsOf(OfferSettings.BuiltIn.piggyProducts[row]));
+        buyBtn.Sell(PiggyBank.GoodsOf(packageId));
         StartRoutine(OfferClock.Every(TickSeconds, ShowTime));
     }
 
@@ -65,7 +71,7 @@ public sealed class PiggyBankPanelController : PopupController
         piggyIcon.Play("start", track: ClaimTrack);
         yield return Wait.Seconds(HopSeconds);
         piggyIcon.Play("z_backup", track: ClaimTrack);
-        SoundController.Play(FXSound.Fx_Reward);
+        SoundController.Play(break_piggybank);
         yield return Wait.Seconds(FountainSeconds);
 
         rewardLayer.Node.Active = false;

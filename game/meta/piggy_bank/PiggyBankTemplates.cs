@@ -39,7 +39,8 @@ public static class PiggyBankTemplates
     {
         var figure = Lettering.Ink(36);
         var glints = Effects.Playing(Effects.Twinkle with { Area = new(40) });
-        return MaskProgress.Build(out bank.storageProgress, Tone.Yellow, 700, 60, glints).With(
+        return MaskProgress.Build(out var storageProgress, Tone.Yellow, 700, 60, glints)
+            .With(new FillProgressBar(storageProgress)).With(
             Kit.Icon(Art.Icons.Wrench, 80).At(new(PiggyBank.BreakableFill, 0.5f))
                 .With(Ui.Label(out bank.minRuby, figure).At(0, -62)),
             Kit.Icon(Art.Icons.Coins, 92).At(Anchor.Right, -8).With(Ui.Label(out bank.maxRuby, figure).At(0, -62)));

@@ -8,6 +8,8 @@ public sealed class RetryPackController(int index) : Component
     public PackItems lsItems = null!;
     public KorlIAPButton btnBuy = null!;
 
+    RetryPacks retryPackData = null!;
+
     public void OnClickBuyComplete(Goods goods)
     {
         goods.Present();
@@ -15,11 +17,19 @@ public sealed class RetryPackController(int index) : Component
         Node.Destroy(LingerSeconds, realTime: true);
     }
 
-    protected override void OnEnable()
+    public void LoadData() => retryPackData = RetryPacks.Read();
+
+    public void SetUp()
     {
-        var pack = RetryPacks.Read().retryPacks[index];
+        var pack = retryPackData.retryPacks[index];
         Prefs.SetInt(RetryPackManager.AttemptsKey, pack.countLoseShowPack);
         btnBuy.Sell(pack.Goods);
         lsItems.Show(btnBuy.Goods.Items);
+    }
+
+    protected override void OnEnable()
+    {
+        LoadData();
+        SetUp();
     }
 }

@@ -7,11 +7,11 @@ public sealed class CoinShop : Component
     public Label coinTxt = null!;
     public KorlIAPButton btnBuy = null!;
 
-    public void SetUpPack(ShopInfo pack)
+    public void SetUpPack(string idPack, int priceCoin)
     {
-        coinTxt.Text = $"{pack.coinValue}";
-        btnBuy.Sell(pack.Goods);
-        (Node.Name, Node.Active) = (pack.id, true);
+        coinTxt.Text = $"{priceCoin}";
+        btnBuy.Sell(Goods.Coins(idPack, priceCoin));
+        (Node.Name, Node.Active) = (idPack, true);
     }
 
     public void OnClickBuy()

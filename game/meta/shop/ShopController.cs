@@ -1,7 +1,7 @@
 namespace Honkville.Game.Meta;
 
 /// <summary>The shop's page: it fills the cells from the table, and shows those that are on offer.</summary>
-public sealed class ShopController : Component
+public sealed class ShopController : Component, IMessageHandle
 {
     const int LastLevelWithoutMore = 4;
 
@@ -40,6 +40,8 @@ public sealed class ShopController : Component
             NoticePopup.Show(Localization.Text("txt_shop_offline"));
     }
 
+    public void Handle(Message message) => ShowWhatIsOnOffer();
+
     public void ResetContent() => content.Share = 0;
 
     public void GotoCoinPack()
@@ -54,13 +56,14 @@ public sealed class ShopController : Component
 
     protected override void Awake()
     {
-        var byKind = ListShopInfo.Read().listShops.ToLookup(pack => pack.IsCoinPack);
+        var lsShopInfo = ListShopInfo.Read().listShops;
+        var byKind = lsShopInfo.ToLookup(pack => pack.IsCoinPack);
         foreach (var (cell, pack) in lsCoinShop.Zip(byKind[true]))
-            cell.SetUpPack(pack);
+            cell.SetUpPack(pack.id, pack.coinValue);
         foreach (var (cell, pack) in lsPackShop.Zip(byKind[false]))
             cell.SetUpPack(pack);
         ShowWhatIsOnOffer();
-        Node.Add(new Subscription(CarMessageType.OnBuyIAP, _ => ShowWhatIsOnOffer()));
+        Node.Add(new Subscription(CarMessageType.OnBuyIAP, Handle));
     }
 
     protected override void OnEnable() => StartRoutine(OfferClock.Every(1, ShowWhatIsOnOffer));

@@ -10,6 +10,9 @@ public sealed class StarterPackBtnController : Component
     public Node starterPackbtn = null!;
     public Label timeTxt = null!;
 
+    /// <summary>The popups of the two tiers.</summary>
+    public Template starterPack = null!, starterPack90 = null!;
+
     Node? popup;
 
     static GameData Record => DataController.Instance.gameData;
@@ -25,7 +28,7 @@ public sealed class StarterPackBtnController : Component
         Prefs.SetInt(CAN_SHOW_STARTERPACK, 0);
         if (StarterPack.IsOnOffer && !popup.IsAlive())
             popup = PanelQueuedManager.Instance.Spawn(
-                () => StarterPackTemplates.Popup(StarterPack.TierIndex), PopupPriority.StarterPack);
+                StarterPack.TierIndex == 0 ? starterPack : starterPack90, PopupPriority.StarterPack);
     }
 
     public void SetActiveIcon(bool active) => starterPackbtn.Active = active;

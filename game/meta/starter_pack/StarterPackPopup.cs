@@ -27,7 +27,8 @@ public sealed class StarterPackPopup(int index) : PopupController
 
     protected override void Awake()
     {
-        btnStarterPack.Sell(StarterPack.GoodsOf(Starterpacks.Read().starterPack[index]));
+        var starterPackData = Starterpacks.Read();
+        btnStarterPack.Sell(StarterPack.GoodsOf(starterPackData.starterPack[index]));
         lsItems.Show(btnStarterPack.Goods.Items);
         StartRoutine(OfferClock.Every(TickSeconds, ShowTime));
     }

@@ -11,13 +11,13 @@ public static class StarterPackTemplates
 
     public static Node[] HomeButton()
     {
-        var offer = new StarterPackBtnController();
+        var offer = new StarterPackBtnController { starterPack = () => Popup(0), starterPack90 = () => Popup(1) };
         var button = Kit.FeatureButton(
             Art.Icons.StarterPack, Tone.Purple, out offer.timeTxt, offer.OnButtonStarterPack_Onclick, Tone.Deep);
         return OfferParts.InColumn(button.Named("StarterPackButton").Hidden().As(out offer.starterPackbtn), offer);
     }
 
-    public static Node Popup(int index)
+    static Node Popup(int index)
     {
         var (popup, look) = (new StarterPackPopup(index), Tiers[index]);
         return Kit.Overlay(Kit.Panel(Kit.Ribbon(look.Title, look.Ribbon), popup.Hiden,

@@ -42,10 +42,7 @@ public sealed class RemoveAdsUI : BasePopup<RemoveAdsUI>
         (popupMain.Active, popupComplete.Active) = (!isComplete, isComplete);
     }
 
-    void ShowTime()
-    {
-        textTime.Text = Mirelow.Utils.FormatTimeSecond(AdBreak.SecondsLeft);
-    }
+    void ShowTime() => textTime.Text = Mirelow.Utils.FormatTimeSecond(AdBreak.SecondsLeft);
 
     void ExtendBreak()
     {

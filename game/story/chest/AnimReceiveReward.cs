@@ -41,15 +41,16 @@ public class AnimReceiveReward : ChestBehaviour
 
     public void OnClaim()
     {
+        using var withTheStory = WriteGroup.Begin();
         using (DataController.Instance.SaveAsOne())
         {
             foreach (var slot in Filled)
                 slot.OnClaim();
         }
         completeReceive?.Invoke();
-        SaveData(this);
-        Node.Active = false;
         Scene.Find<StarterPackBtnController>(includeInactive: true)?.OnButtonStarterPack_Onclick();
+        Node.Active = false;
+        SaveData(this);
     }
 
     protected override void Awake() => ske.DefaultMix = 0;

@@ -4,6 +4,7 @@ namespace Honkville.Game.Story.Chest.Example;
 public sealed class AnimRewardWinStory : AnimReceiveReward
 {
     public bool useRendermodeCamera = true;
+    public Canvas? currentCanvas;
 
     public override void SetUp()
     {
@@ -18,6 +19,7 @@ public sealed class AnimRewardWinStory : AnimReceiveReward
     protected override void Awake()
     {
         base.Awake();
-        Node.Require<Canvas>().WorldCamera = useRendermodeCamera ? Camera.Main : null;
+        currentCanvas ??= Node.Require<Canvas>();
+        currentCanvas.WorldCamera = useRendermodeCamera ? Camera.Main : null;
     }
 }

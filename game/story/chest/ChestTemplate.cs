@@ -1,3 +1,4 @@
+using Honkville.Game.Story.Chest.Core;
 using Honkville.Game.Story.Chest.Example;
 
 namespace Honkville.Game.Story.Chest;
@@ -28,10 +29,10 @@ static class ChestTemplate
                     Kit.Ribbon("story_chest", Tone.Purple).At(0, 480).PoppingIn().As(out tapOpen.txtName),
                     Prompt("story_tap_open").As(out tapOpen.txtTap))
                 .Named("Open").OnClick(tapOpen.OnTapToOpen).As(out chest.stateTapOpen).With(tapOpen)
-                .With(new SkeletonAnimationController(
+                .With(new SkeletonGraphicController(
                     skeleton, new("drop") { OnComplete = tapOpen.OnCompleteDrop }, new("ready") { loop = true })),
             Ui.Layer().As(out chest.stateOpenChest).With(open)
-                .With(new SkeletonAnimationController(
+                .With(new SkeletonGraphicController(
                     skeleton, new("open") { eventName = "open", OnEvent = open.OnOpenChest }, new("opened") { loop = true })),
             Ui.Layer(Kit.Ribbon("story_chest_yours", Tone.Purple).At(0, 600).PoppingIn(), Prompt("story_tap_claim"))
                 .Named("Claim").OnClick(tapClaim.OnTapToClaim).As(out chest.stateTapCalaim).With(tapClaim));

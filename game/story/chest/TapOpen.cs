@@ -5,6 +5,7 @@ public sealed class TapOpen(AnimReceiveReward animReceiveReward) : ChestBehaviou
 {
     public Node txtName = null!, txtTap = null!, tfPoint = null!;
 
+    Node skeChest => animReceiveReward.ske.Node;
     bool canTap { get; set => txtName.Active = txtTap.Active = field = value; }
 
     public void OnCompleteDrop(TrackEntry entry) => canTap = true;
@@ -18,6 +19,6 @@ public sealed class TapOpen(AnimReceiveReward animReceiveReward) : ChestBehaviou
     protected override void OnEnable()
     {
         canTap = false;
-        animReceiveReward.ske.Node.Position = tfPoint.Position;
+        skeChest.Position = tfPoint.Position;
     }
 }

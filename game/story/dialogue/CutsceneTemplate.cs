@@ -21,8 +21,13 @@ static class CutsceneTemplate
             });
         }
 
-        var skip = DialogueTemplate.SkipButton(intro.OnSkip).Pin(Anchor.TopRight, -30, -36);
-        return Ui.Canvas(StoryLayers.Cutscene, Ui.Layer().Blocking(), film, Kit.SafeArea(plate, skip))
+        foreach (var cue in layout.sounds)
+            entry.OnEvent(cue.@event, () => SoundController.Play(AudioClip.Named(cue.clip)));
+
+        // Over a banner the film is letterboxed, which keeps it centred.
+        var letterbox = Ui.Layer(DialogueTemplate.SkipButton(intro.OnSkip).Pin(Anchor.TopRight, -30, -36))
+            .With(new SafeArea { ignoreBottom = false, instantiateBottomBlackCover = true });
+        return Ui.Canvas(StoryLayers.Cutscene, Ui.Layer().Blocking(), film, letterbox, Kit.SafeArea(plate))
             .Named("Cutscene").With(captions).With(intro);
     }
 }

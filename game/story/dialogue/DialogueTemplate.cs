@@ -18,7 +18,7 @@ static class DialogueTemplate
 
         var skip = SkipButton(player.OnSkipIntro).Pin(Anchor.TopRight, -30, -310).As(out player.skipIntro);
         return Ui.Canvas(StoryLayers.Dialogue, shade, Kit.SafeArea([.. player.conversationPeoples.Select(Panel), skip]))
-            .Named("Dialogue").Hidden().With(animator, out player.anim).With(player);
+            .Named("Dialogue").Hidden().With(new CanvasAutoScale()).With(animator, out player.anim).With(player);
     }
 
     public static Node SkipButton(Action skip) => Kit.Button("story_skip", Tone.Blue, skip, 300, 96).Named("Skip");

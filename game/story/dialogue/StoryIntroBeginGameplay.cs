@@ -87,7 +87,13 @@ public sealed class StoryIntroBeginGameplay : StoryBehaviour
     void Open(Conversation[] lines, Action onFinish)
     {
         OnReset();
-        (currentConversion, completeFinish, Node.Active, skipIntro.Active) = (lines, onFinish, true, false);
+        (currentConversion, completeFinish, Node.Active) = (lines, onFinish, true);
+        OnStartIntro();
+    }
+
+    void OnStartIntro()
+    {
+        skipIntro.Active = false;
         Restart(ref cCheckIntro, BeginAfterCutscene());
     }
 

@@ -14,12 +14,15 @@ public sealed class ListStoryPopup : StoryBehaviour
     public Template inforStoryPopupsTemplate = null!;
     public InforStoryPopupBase storyComingSoon = null!;
 
+    readonly StoryItemInforSO storyItemInforSO = StoryItemInforSO.Load();
+
     /// <summary>By chapter.</summary>
     InforStoryPopupBase[] listInfor = [];
 
     int beforeIndexStory, nextIndexStory;
     Tween? tweenBase;
 
+    bool initDone => listInfor.Length > 0;
     bool IsLastChapter => beforeIndexStory == nextIndexStory;
 
     /// <summary>With this card at the top of the view, the chapter to start is in the middle.</summary>
@@ -29,18 +32,17 @@ public sealed class ListStoryPopup : StoryBehaviour
     /// <summary>The first chapter ends up at the bottom, and the coming-soon card at the top.</summary>
     public void SpawnElement()
     {
-        if (listInfor.Length > 0)
+        if (initDone)
             return;
-        var looks = StoryItemInforSO.Load();
         listInfor = [.. storyConfig.StoryConfig.storyDataConfigs.Select((chapter, index) =>
         {
             var card = Scene.Spawn<InforStoryPopupBase>(inforStoryPopupsTemplate, storyComingSoon.Node.Parent);
-            card.OnNormalSetUp(index, looks.GetInfo((int)chapter.id));
+            card.OnNormalSetUp(index, storyItemInforSO.GetInfo((int)chapter.id));
             (card.startHelp, card.comleteHelp, card.loadNewStory, card.Node.SiblingIndex) =
                 (startHelp, completeHelp, loadNewStory, 0);
             return card;
         })];
-        storyComingSoon.OnNormalSetUp(listInfor.Length, looks.GetInfo((int)IDScene.ComingSoon));
+        storyComingSoon.OnNormalSetUp(listInfor.Length, storyItemInforSO.GetInfo((int)IDScene.ComingSoon));
         storyComingSoon.Node.SiblingIndex = 0;
     }
 

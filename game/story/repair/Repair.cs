@@ -20,10 +20,17 @@ public class Repair : BaseRepair
     public StarFlight? onDisplayEffectToRepair;
     public Action<bool>? onControlUIGameplayStory;
 
+    /// <summary>Another spot's repair has brought this one on offer.</summary>
+    public Action? onNewlyOffered;
+
+    public bool IsOffered { get; private set; }
+
+    IStoryCollectible? hammer;
+
     /// <summary>The part of the price that the bubble still shows.</summary>
     public int valueResource { get; private set => txtPrice.Text = $"{field = value}"; }
 
-    public IStoryCollectible Star => field ??= GetHammer();
+    public IStoryCollectible Star => hammer ??= GetHammer();
 
     public static bool DoneTutRepair2 => DataController.Instance.IsCompletedTutorial((int)TutMainSceneID.TutRepair2);
 
@@ -40,12 +47,12 @@ public class Repair : BaseRepair
     public void Init(bool done, bool canShowRepair, Action? completeDisplayRepair = null)
     {
         ShowPrice(done);
-        bool offered = !done && canShowRepair && displayRepairConditions.All(spot => spot.IsRepaired);
+        IsOffered = !done && canShowRepair && displayRepairConditions.All(spot => spot.IsRepaired);
         if (!done)
             PointTheWay();
-        if (offered)
+        if (IsOffered)
             completeDisplayRepair?.Invoke();
-        anim.Play(done ? SpotState.DisplayNew : offered ? SpotState.DisplayOld : SpotState.HomeOld);
+        anim.Play(done ? SpotState.DisplayNew : IsOffered ? SpotState.DisplayOld : SpotState.HomeOld);
         isRepairing = false;
     }
 

@@ -49,10 +49,10 @@ public sealed partial class RepairController : StoryBehaviour
     /// <summary>Offers the first few spots that can be repaired; before the very first repair, only one.</summary>
     public void OnPlayStoryGameplay()
     {
-        int offered = 0, most = storyData.doneTutFirstRepair ? maxDisplayRepair : 1;
+        int countCanDisplay = 1, most = storyData.doneTutFirstRepair ? maxDisplayRepair : 1;
         foreach (var spot in repairs)
-            spot.Init(spot.IsRepaired, canShowRepair: offered < most, () => offered++);
-        if (offered > 0)
+            spot.Init(spot.IsRepaired, canShowRepair: countCanDisplay <= most, () => countCanDisplay++);
+        if (countCanDisplay > 1)
             storyTutorialController.OnChangeTutFirstRepair(null);
     }
 
@@ -94,6 +94,14 @@ public sealed partial class RepairController : StoryBehaviour
     {
         OnIntroCompleteARepair(amountDoneRepair, unsuccessful: FillTheBar, completeFinish: FillTheBar);
 
-        void FillTheBar() => OnEffectToReceiveRewardFromRepairStory(posUnlock, OnPlayStoryGameplay);
+        void FillTheBar() => OnEffectToReceiveRewardFromRepairStory(posUnlock, OfferTheNext);
+    }
+
+    void OfferTheNext()
+    {
+        var waiting = Array.FindAll(repairs, spot => !spot.IsOffered);
+        OnPlayStoryGameplay();
+        foreach (var spot in waiting.Where(spot => spot.IsOffered))
+            spot.onNewlyOffered?.Invoke();
     }
 }

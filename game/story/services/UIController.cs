@@ -3,7 +3,9 @@ namespace Honkville.Game.Story.Example;
 /// <summary>Keeps the listeners of the star balance, each once.</summary>
 public sealed class UIController : Singleton<UIController>, IStoryUIController
 {
-    public List<Action<int>> UpdateTextHammerStory { get; set; } = [];
+    List<Action<int>> updateTextHammerStory = [];
+
+    public List<Action<int>> UpdateTextHammerStory { get => updateTextHammerStory; set => updateTextHammerStory = value; }
 
     public void RegisterUpdateTextHammerStory(Action<int> callback)
     {

@@ -1,7 +1,9 @@
 using Honkville.Game.App;
 using Honkville.Game.Meta;
+using Honkville.Game.Services;
 using Honkville.Game.Story;
 using Honkville.Game.Tutorials;
+using Honkville.Tests.Services;
 
 namespace Honkville.Tests.Game.Story;
 
@@ -102,6 +104,33 @@ public class StoryJourneyTests
 
         game.PlayStoryOpening();
         Assert.True(game.CanTap("PlayLevel") && game.CanTap("Settings"));
+    }
+
+    [Fact]
+    public void TheOpeningIsHeardAndReportsItsStepsAndItsStars()
+    {
+        using var game = FirstVisitHome(level: 6);
+        game.RunUntil(() => game.Sees("FindTheStory/Hand"));
+        Assert.Contains(Sounds.Story.Thunder, game.Heard);
+        game.OpenStory();
+        game.RepairNextSpot();
+
+        Assert.Equal(
+            ["cutscene", "home", "tap_help", "show_dialog", "show_decor", "tap_decor", "show_all_decor"],
+            StandIns.Publisher.Lines("mission_step").Select(line => line.Split(' ')[2]).SkipWhile(step => step != "cutscene"));
+        Assert.Single(StandIns.Publisher.Read(), sent => sent.ContainsValue("unlock_story"));
+    }
+
+    [Fact]
+    public void AChestIsFollowedByTheStarterOfferWhileThatRuns()
+    {
+        using var game = Play.InChapter(1, repaired: 7, level: StarterPack.FirstLevel);
+        game.Tap("StarterPackPopup/Close");
+        game.OpenStory();
+        game.RepairNextSpot();
+        game.Tap("ChapterWin/Continue");
+        game.ClaimStoryChest();
+        game.Tap("StarterPackPopup/Close");
     }
 
     [Fact]

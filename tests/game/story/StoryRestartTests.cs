@@ -1,5 +1,6 @@
 using Honkville.Game.App;
 using Honkville.Game.Story;
+using Honkville.Game.Story.Example;
 
 namespace Honkville.Tests.Game.Story;
 
@@ -69,6 +70,41 @@ public class StoryRestartTests
         Assert.Equal((4, 1, 0), (game.Stars, game.Story.indexCurrentStory, game.Story.RepairsDone));
         Assert.Equal((coins + 200, rainbows + 1), (game.Stored().coin, Rainbows(game)));
         Assert.InRange(game.Data.timeOfUnlimited, 14 * 60, 15 * 60);
+    }
+
+    [Fact]
+    public void DyingBetweenTheChestsTwoFilesPaysItOnce()
+    {
+        using var game = Play.InChapter(1, repaired: 8);
+        int coins = game.Data.coin;
+        Dictionary<string, byte[]> disk = [];
+        game.Runtime.Logged += entry =>
+        {
+            if (entry.Message.StartsWith("Click event"))
+                disk = Directory.GetFiles(game.DataDirectory, "*data.dat*").ToDictionary(path => path, File.ReadAllBytes);
+        };
+        game.ClaimStoryChest();
+        Assert.NotEmpty(disk);
+        foreach (var (path, bytes) in disk)
+            File.WriteAllBytes(path, bytes);
+
+        game.Restart(crash: true);
+        game.ClaimStoryChest();
+        Assert.Equal(coins + 200, game.Stored().coin);
+    }
+
+    [Fact]
+    public void DyingBetweenTheRenamesIsMadeGoodAtTheNextStart()
+    {
+        using var game = Play.InChapter(1, repaired: 8);
+        var (coins, unclaimed) = (game.Data.coin, File.ReadAllBytes(game.StoryPath));
+        game.ClaimStoryChest();
+        File.Move(game.StoryPath, game.StoryPath + ".tmp");
+        File.WriteAllBytes(game.StoryPath, unclaimed);
+        File.WriteAllLines(Device.DataPath(WriteGroup.ListName), [SaveFile.Name, StoryFile.Name]);
+
+        game.Restart(crash: true);
+        Assert.Equal((false, coins + 200), (game.SettleAtHome().Sees("StoryChest"), game.Data.coin));
     }
 
     [Fact]

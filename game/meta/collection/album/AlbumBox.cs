@@ -15,9 +15,7 @@ public abstract class AlbumBox : Component
     bool isCanReceive;
 
     /// <summary>The box's row of the table, less what this kind of box cannot give.</summary>
-    public ItemData[] Gifts => Array.FindAll(
-        CollectionDataController.Instance.GetGitfByID($"{id}")?.itemGifts ?? [],
-        item => item.id >= ItemReward.Coin && item.id <= LastItem);
+    public ItemData[] Gifts => Array.FindAll(giftData?.itemGifts ?? [], item => item.id >= ItemReward.Coin && item.id <= LastItem);
 
     protected abstract ItemReward LastItem { get; }
 
@@ -25,15 +23,20 @@ public abstract class AlbumBox : Component
 
     static DataController Player => DataController.Instance;
 
+    GiftCollection? giftData => CollectionDataController.Instance.GetGitfByID($"{id}");
     bool IsReceived => Player.IsReceiveRewardCollection(id);
 
     public void InitData(int boxId, bool isCanReceive)
     {
         bool isOpening = boxId == id && tickIcon.Active && IsReceived;
         (id, this.isCanReceive) = (boxId, isCanReceive);
-        if (isOpening)
-            return;
-        SetStateRewardBox();
+        if (!isOpening)
+            SetUpData();
+    }
+
+    public void SetUpData()
+    {
+        SetStateRewardBox(IsReceived);
         if (IsReceived)
             boxAnim.Advance(boxAnim.Current()!.Duration);
     }
@@ -43,22 +46,22 @@ public abstract class AlbumBox : Component
         if (IsReceived)
             return;
         if (isCanReceive)
-            ReceiveReward();
+            Receive();
         else
             ShowInfoGift();
+    }
+
+    public void SetStateRewardBox(bool rewarded)
+    {
+        (tickIcon.Active, lightParticle.Active) = (rewarded, isCanReceive && !rewarded);
+        boxAnim.Play(rewarded ? opening : isCanReceive ? Ready : Shut, loop: !rewarded);
     }
 
     /// <summary>For a box that is tapped before it can be claimed.</summary>
     protected virtual void ShowInfoGift() { }
 
-    void SetStateRewardBox()
-    {
-        (tickIcon.Active, lightParticle.Active) = (IsReceived, isCanReceive && !IsReceived);
-        boxAnim.Play(IsReceived ? opening : isCanReceive ? Ready : Shut, loop: !IsReceived);
-    }
-
     // The claim is recorded first: a card out of this box may complete another type, which lights the badge again.
-    void ReceiveReward()
+    protected void Receive()
     {
         using var oneWrite = Player.SaveAsOne();
         SetReceviedReward();
@@ -72,7 +75,7 @@ public abstract class AlbumBox : Component
         var record = Player.gameData;
         record.lsRewardCollection.Add(id);
         record.lsBoxCollectionCanReward.Remove(id);
-        SetStateRewardBox();
+        SetStateRewardBox(rewarded: true);
         SoundController.Play(FXSound.Fx_Reward);
         if (record.lsBoxCollectionCanReward.Count == 0)
             MessageManager.Send(CarMessageType.OnUpdateCollection, false);

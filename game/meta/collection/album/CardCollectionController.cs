@@ -8,18 +8,25 @@ public sealed class CardCollectionController : StateMachine
     public CardFace imgGray = null!, imgNomal = null!;
 
     CardCollection cardData = null!;
+    bool isUnlocked, isCollected;
 
     public void InitCardData(CardCollection card)
     {
         cardData = card;
         Node.Name = $"Card{card.id}";
-        if (!DataController.Instance.CheckCardUnlockedById(card.id))
+        SetUnlockCard();
+        SetUpData();
+        if (!isUnlocked)
             ChangeState(Locked);
-        else if (DataController.Instance.CheckCardCollectedById(card.id))
+        else if (isCollected)
             CollectCard();
         else
             UnlockCard();
     }
+
+    public void SetUnlockCard() => isUnlocked = DataController.Instance.CheckCardUnlockedById(cardData.id);
+
+    public void SetUpData() => isCollected = DataController.Instance.CheckCardCollectedById(cardData.id);
 
     public void UnlockCard() => Show(imgGray, Unlocked);
 

@@ -9,8 +9,15 @@ public sealed class GroupCardContainer : Component
     public Node verhicleTrans = null!;
 
     readonly List<ContainerCollection> containerCollections = [];
+    GroupCardCollection groupCard = null!;
 
-    public void InitData(GroupCardCollection groupCard)
+    public void InitData(GroupCardCollection group)
+    {
+        groupCard = group;
+        InitContainer();
+    }
+
+    public void InitContainer()
     {
         foreach (var (i, type) in groupCard.typeCardCollections.Index())
         {

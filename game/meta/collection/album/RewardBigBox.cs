@@ -6,4 +6,6 @@ public sealed class RewardBigBox : AlbumBox
     protected override ItemReward LastItem => ItemReward.DiscoCar;
 
     protected override string Source => "big_boog_collection";
+
+    public void ReceiveBigReward() => Receive();
 }

@@ -11,6 +11,8 @@ public sealed class RewardSmallBox : AlbumBox
 
     protected override string Source => "small_box_collection";
 
+    public void ReceiveSmallReward() => Receive();
+
     protected override void ShowInfoGift()
     {
         infoGift.DestroyChildren();

@@ -2,7 +2,7 @@ using Honkville.BackendSdk;
 
 namespace Honkville.Game.Meta;
 
-/// <summary>Claiming, the same from the strip and from the list. Each reward is marked as taken before it is paid.</summary>
+/// <summary>Claiming, the same from the strip and from the list. A quest's file and the paid record change as one.</summary>
 public static class QuestClaims
 {
     const string Source = "quest_reward";
@@ -15,6 +15,8 @@ public static class QuestClaims
     {
         if (quest.isClaimed)
             return;
+
+        using var asOne = WriteGroup.Begin();
         Prefs.SetInt(QuestUI.COUNT_QUEST, 0);
         quest.UnRegister();
         quest.MarkClaimed();
@@ -33,6 +35,8 @@ public static class QuestClaims
     {
         if (!Quests.CanClaimTotal)
             return;
+
+        using var asOne = WriteGroup.Begin();
         Quests.Total.MarkClaimed();
         QuestController.ClaimState = true;
         pay([.. Quests.Total.itemDatas]);

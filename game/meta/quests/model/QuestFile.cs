@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Honkville.Game.Meta;
@@ -32,7 +33,7 @@ public sealed class QuestFile(string questName)
             return;
         try
         {
-            AtomicFile.Write(path, text);
+            WriteGroup.Write(path, Encoding.UTF8.GetBytes(text));
             (onDisk, lastWriteFailed) = (text, false);
         }
         catch (Exception e) when (AtomicFile.IsFileFault(e))

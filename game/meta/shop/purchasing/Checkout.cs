@@ -19,9 +19,7 @@ public static class Checkout
         using (Player.SaveAsOne())
         {
             BecomePayer(purchase.Product.Id);
-            Rewards.Credit(goods.Items, goods.Source);
-            goods.Also?.Invoke();
-            Player.SaveData(goods.Uploads);
+            goods.Credit();
         }
         ConfirmIfSaved(purchase);
         MessageManager.Send(CarMessageType.OnBuyIAP);

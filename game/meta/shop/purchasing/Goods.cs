@@ -18,8 +18,18 @@ public sealed record Goods(string ProductId, IReadOnlyList<ItemData> Items, stri
             .Concat(OfferSettings.BuiltIn.piggyProducts.Select(PiggyBank.GoodsOf))
             .FirstOrDefault(goods => goods.ProductId == productId) ?? new(productId, []);
 
+    public static Goods Coins(string productId, int amount) => new(productId, [new(ItemReward.Coin, amount)]);
+
     /// <summary>From a table's two parallel arrays.</summary>
     public static ItemData[] Pair(int[] ids, int[] amounts) => [.. ids.Zip(amounts, (id, n) => new ItemData((ItemReward)id, n))];
+
+    public void Credit()
+    {
+        using var oneWrite = DataController.Instance.SaveAsOne();
+        Rewards.Credit(Items, Source);
+        Also?.Invoke();
+        DataController.Instance.SaveData(Uploads);
+    }
 
     /// <summary>Lists the items in a reward box.</summary>
     public void Present()

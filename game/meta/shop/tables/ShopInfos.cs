@@ -11,6 +11,6 @@ public static class ShopInfos
         public bool IsWhole => pack.id != "" && pack.lsItems.Length == pack.lsNumberItems.Length;
 
         public Goods Goods =>
-            new(pack.id, pack.IsCoinPack ? [new(ItemReward.Coin, pack.coinValue)] : Goods.Pair(pack.lsItems, pack.lsNumberItems));
+            pack.IsCoinPack ? Goods.Coins(pack.id, pack.coinValue) : new(pack.id, Goods.Pair(pack.lsItems, pack.lsNumberItems));
     }
 }

@@ -125,6 +125,7 @@ public sealed partial class WinPanelController : StoryBehaviour
             return;
 
         // Stored with the coins that they pay, so that a run which ends before the advance cannot earn them twice.
+        using var withTheStory = WriteGroup.Begin();
         using var oneWrite = Player.SaveAsOne();
         MessageManager.Send(CarMessageType.OnReceiveStar, gained, Score.totalStars);
         IncreaseStar(gained);

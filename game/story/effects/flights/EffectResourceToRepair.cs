@@ -3,7 +3,7 @@ namespace Honkville.Game.Story;
 /// <summary>Shows a payment: the stars leave the counter one by one and fly to the spot.</summary>
 public sealed class EffectResourceToRepair : StoryBehaviour
 {
-    const int Prepared = 10;
+    const int Prepared = 10, GrowStep = 4, Capacity = 20;
 
     /// <summary>How far, in world units, a star may swerve.</summary>
     const float Swerve = 2.5f;
@@ -16,13 +16,15 @@ public sealed class EffectResourceToRepair : StoryBehaviour
 
     public DynamicPool<HammerFlyWithRotationIcon> effects { get; private set; } = null!;
 
+    IStoryCollectible hammer => field ??= GetHammer();
+
     /// <summary>The caller has already taken the price off the balance.</summary>
     public void Display(int amount, Vector2 posAttractor, Action completeCallBack, Action completeFinish) =>
         StartRoutine(Pay(amount, posAttractor, completeCallBack, completeFinish));
 
     protected override void Awake()
     {
-        effects = new(effectHammerTemplate, Vector2.Zero, effectContainer);
+        effects = new(effectHammerTemplate, Vector2.Zero, effectContainer, GrowStep, Capacity);
         effects.CreateObjects(Prepared);
     }
 
@@ -31,7 +33,7 @@ public sealed class EffectResourceToRepair : StoryBehaviour
         var flying = new List<Node>();
         while (amount-- > 0)
         {
-            txtAmout.Text = $"{GetHammer().Amount + amount}";
+            txtAmout.Text = $"{hammer.Amount + amount}";
             animScale.OnAnim();
             var star = effects.GetObject();
             star.Node.Position = tfStart.Position;
@@ -41,7 +43,7 @@ public sealed class EffectResourceToRepair : StoryBehaviour
             yield return amount > 0 ? Wait.RealSeconds(timeSpawn) : Wait.Frame;
         }
 
-        txtAmout.Text = $"{GetHammer().Amount}";
+        txtAmout.Text = $"{hammer.Amount}";
         foreach (var star in flying)
             yield return Wait.While(() => star.Active);
         onFinish();

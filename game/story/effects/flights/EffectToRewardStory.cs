@@ -3,6 +3,8 @@ namespace Honkville.Game.Story;
 /// <summary>Flies a comet from a repaired spot to the progress bar, which then fills its next point.</summary>
 public sealed class EffectToRewardStory : StoryBehaviour
 {
+    const int GrowStep = 4, Capacity = 20;
+
     public RewardRepairStory rewardRepairStory = null!;
     public Template effect = null!;
 
@@ -32,7 +34,7 @@ public sealed class EffectToRewardStory : StoryBehaviour
 
     protected override void Awake()
     {
-        effects = new(effect, Vector2.Zero, Node);
+        effects = new(effect, Vector2.Zero, Node, GrowStep, Capacity);
         effects.CreateObjects(1);
     }
 }

@@ -2,13 +2,23 @@ namespace Honkville.Game.Story;
 
 /// <summary>A pool that hands its objects out in turn, and grows when the next one is still busy.</summary>
 public sealed class DynamicPool<T>(
-    Template template, Vector2 hidePosition, Node? parent, int appendNumbers = 4, int capacity = 20) : Pool<T>
-    where T : Component
+    Template? template, Vector2 hidePosition, Node? parent, int appendNumbers, int capacity,
+    Action<T>? onEveryObjectCreated = null) : Pool<T> where T : Component
 {
     readonly List<T> list = new(capacity);
     int index;
 
-    public Action<T>? onEveryObjectCreated { get; init; }
+    /// <summary>Its objects stand at the top of the scene.</summary>
+    public DynamicPool(Template template, Vector2 hidePosition, int appendNumbers, int capacity, Action<T>? onCreated = null)
+        : this(template, hidePosition, parent: null, appendNumbers, capacity, onCreated) { }
+
+    /// <summary>Adopts objects that exist already. With no template, it cannot grow.</summary>
+    public DynamicPool(List<T> list, Node? parent, int appendNumbers, int capacity)
+        : this(template: null, Vector2.Zero, parent, appendNumbers, capacity: 0)
+    {
+        this.list = list;
+        list.EnsureCapacity(capacity);
+    }
 
     /// <summary>The caller places and activates it; it comes back by deactivating itself.</summary>
     public override T GetObject()
@@ -25,6 +35,8 @@ public sealed class DynamicPool<T>(
 
     public override void CreateObjects(int amount)
     {
+        if (template is null)
+            throw new InvalidOperationException($"The pool of {typeof(T).Name} has no template to grow from.");
         for (int i = 0; i < amount; i++)
         {
             list.Add(Scene.Spawn(template().At(hidePosition.X, hidePosition.Y).Hidden(), parent).Require<T>());

@@ -34,6 +34,32 @@ public sealed class QuestPlayTests
     }
 
     [Fact]
+    public void EveryKindHearsWhatTheGameReallySends()
+    {
+        var cascade = BoardSketch.Read(". . gv .\n. r r #\n. . . .\n. . gv .\n. . gv .\n. # # .");
+        using var game = Play.Level(cascade, level: 60, arrange: record =>
+            (record.coin, record.isCanRecvGiftDaily, record.isRemoveAds) = (1000, false, true));
+        game.Player.AddBooster((int)CarType.RainBow, 1, "");
+        Scene.Find<BoosterBarController>()!.UpdateBoosterBar();
+        var quests = game.Quests.registerQuests;
+        quests.ForEach(quest => quest.Register());
+
+        game.TapBooster(CarType.RainBow);
+        game.Run(1);
+        game.Launch(Edge.Left, 2);
+        game.GoOnFromWin();
+        game.Tap("RewardPanel/Claim");
+        game.OpenShop();
+        game.TapInShop("FreeCoins/Watch");
+        game.WatchAd();
+        game.TapInShop("Offer1/Buy");
+
+        Assert.Equal(
+            ["Out of the Blue", "Taxi Rank", "Hooked", "Sirens On", "Honk Symphony", "Dance Floor", "Daily Chest"],
+            quests.Where(quest => quest.Count == 0).Select(quest => quest.name).ToHashSet());
+    }
+
+    [Fact]
     public void QuestsOpenWhenLevelTenIsReached()
     {
         using var game = Open(level: 9, record => record.questTimeStamp = 0);
