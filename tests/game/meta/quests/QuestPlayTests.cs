@@ -49,6 +49,7 @@ public sealed class QuestPlayTests
         game.Launch(Edge.Left, 2);
         game.GoOnFromWin();
         game.Tap("RewardPanel/Claim");
+        StandIns.Ads.HasFill = true;
         game.OpenShop();
         game.TapInShop("FreeCoins/Watch");
         game.WatchAd();
