@@ -6,7 +6,8 @@ namespace Honkville.Engine.Animation;
 /// </summary>
 public sealed partial class Skeleton : Visual, IAnimated
 {
-    readonly List<TrackEntry?> tracks = [];
+    readonly List<TrackEntry?> tracks = new(capacity: 2);
+    readonly TrackEntry gesture = new(null!, loop: false);
     readonly Bone[] bones;
 
     public Skeleton(Rig rig)
@@ -49,6 +50,9 @@ public sealed partial class Skeleton : Visual, IAnimated
 
     /// <summary>Replaces what plays, and what is queued, on the track.</summary>
     public TrackEntry Play(string animation, bool loop = false, int track = 0) => Begin(track, new(Rig.Animation(animation), loop));
+
+    /// <summary>Plays once on track 0 and allocates nothing, for small movements that nobody waits for.</summary>
+    public void Gesture(string animation) => Begin(0, gesture.Reused(Rig.Animation(animation)));
 
     /// <summary>Plays after what is queued on the track.</summary>
     /// <param name="delay">Seconds after the entry before it began; 0 or less counts from that entry's end.</param>

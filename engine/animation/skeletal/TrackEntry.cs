@@ -21,7 +21,7 @@ public sealed class TrackEntry
 
     public bool IsComplete => !Loop && HasCompleted;
 
-    internal RigAnimation Animation { get; }
+    internal RigAnimation Animation { get; private set; }
     internal TrackEntry? Next { get; set; }
 
     /// <summary>Seconds into the entry before it at which this one takes over; 0 or less counts from that one's end.</summary>
@@ -38,6 +38,12 @@ public sealed class TrackEntry
     public TrackEntry OnEvent(string name, Action action)
     {
         Event += (_, raised) => (raised == name ? action : null)?.Invoke();
+        return this;
+    }
+
+    internal TrackEntry Reused(RigAnimation animation)
+    {
+        (Animation, Time, HasCompleted, Next) = (animation, 0, false, null);
         return this;
     }
 

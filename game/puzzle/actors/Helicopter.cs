@@ -5,6 +5,7 @@ public sealed class Helicopter(Skeleton anim, Particles smokeEfect) : LevelPart
 {
     public const float OffScreenX = 9;
 
+    const int Track = 1;
     const float Speed = 7, Approach = 1.5f, LandingSeconds = 1;
 
     /// <param name="isTut">A demonstration, which counts for no goal.</param>
@@ -16,15 +17,15 @@ public sealed class Helicopter(Skeleton anim, Particles smokeEfect) : LevelPart
         if (!isLeft)
             (Node.Position, anim.Scale) = (Node.Position with { X = OffScreenX }, new(-1, 1));
         Node.SortingOrder = orderIndex;
-        anim.Play("fly", loop: true);
+        anim.Play("fly", loop: true, Track);
         SoundController.Play(FXSound.FX_Helicopter);
         yield return Node.MoveTo(pos + new Vector2(isLeft ? -Approach : Approach, Approach)).AtSpeed(Speed).Eased(Ease.Linear);
 
-        anim.Play("ground");
+        anim.Play("ground", loop: false, Track);
         yield return Node.MoveTo(pos, LandingSeconds).Eased(Ease.InOutQuad);
 
         smokeEfect.Play();
-        anim.Play("idle", loop: true);
+        anim.Play("idle", loop: true, Track);
         callback?.Invoke();
         if (isTut)
             yield break;

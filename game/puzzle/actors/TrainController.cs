@@ -52,7 +52,7 @@ public sealed class TrainController(Skeleton skeleton, Particles? smoke) : Level
     /// <param name="index">The step that the head will stand on.</param>
     public void MoveTrainByIndex(int index, List<Vector2> lsWaypoint, Action? callback)
     {
-        (Level.gameState, isTrainMove) = (GameState.move, true);
+        (Level.gameState, Level.isBoosterCanClick, isTrainMove) = (GameState.move, false, true);
         SetEffect(isRun: true);
         // Timed by steps and not by distance, so that the parts stop in one frame, head first.
         float seconds = (lsWaypoint.Count - 1) * Board.CellSize / Speed;
@@ -105,7 +105,7 @@ public sealed class TrainController(Skeleton skeleton, Particles? smoke) : Level
     void Stop(int step)
     {
         SetEffect(isRun: false);
-        isTrainMove = false;
+        (Level.isBoosterCanClick, isTrainMove) = (true, false);
         if (oldPosIdex >= 0)
             Board[lsTrainMove[oldPosIdex]].isActive = true;
         oldPosIdex = indexTrain = step;

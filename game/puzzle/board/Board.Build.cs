@@ -22,10 +22,12 @@ public sealed partial class Board
         ResetLevel();
         if (!ReadLevel())
             return;
-        StartRoutine(CoSetMap(istut));
+        SetMap(istut);
         Launcher.moveMash.Active = true;
         LevelReports.Started();
     }
+
+    public void SetMap(bool istut) => StartRoutine(CoSetMap(istut));
 
     public IEnumerator CoSetMap(bool istut)
     {

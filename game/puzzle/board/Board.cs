@@ -43,6 +43,10 @@ public sealed partial class Board : LevelPart
     /// <summary>The middle of the board once it has slid in.</summary>
     public Vector2 Center => PlaceOf((width - 1) / 2f, (height - 1) / 2f) + new Vector2(RestingX, 0);
 
+    /// <summary>Something stands on every launch button.</summary>
+    public bool IsGridlocked =>
+        !myMap.mapIds.Exists(element => Elements.IsButton(element.idContent) && this[element.tile].isActive);
+
     public TileBackground? CellAt(int x, int y) => myMap.Contains(x, y) ? allTiles[x, y] : null;
 
     /// <summary>A cell's place within the board.</summary>
@@ -53,6 +57,13 @@ public sealed partial class Board : LevelPart
     {
         lsAllobjInGame.Add(element);
         return Scene.Spawn(element, parent, position);
+    }
+
+    /// <summary>Strikes red cars from the contents of every cell that holds an element.</summary>
+    public void RemoveObj(int id)
+    {
+        foreach (var cell in allTiles.Cast<TileBackground>().Where(cell => cell.CheckObjInMap(id)))
+            cell.RemoveGameobjectByID(Elements.CarRed);
     }
 
     public void ResetLevel()

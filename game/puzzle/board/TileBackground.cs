@@ -44,6 +44,8 @@ public sealed partial class TileBackground : LevelPart
     /// <summary>The neighbours that are on the board, in the order asked for.</summary>
     public IEnumerable<TileBackground> Neighbours(params CarDirection[] sides) => sides.Select(Next).OfType<TileBackground>();
 
+    public static int GetTypeOfObject(int id) => Elements.KindOf(id);
+
     public bool CheckObjInMap(int id) => GetTileBlockById(id) != null;
 
     /// <summary>The first object of an id, or of a family.</summary>

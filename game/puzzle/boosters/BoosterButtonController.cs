@@ -43,7 +43,7 @@ public class BoosterButtonController(int id) : Component
 
     public virtual void OnClickSelectBooster()
     {
-        if (!Level.moveControll.isCanSelectBooster)
+        if (!Level.moveControll.isCanSelectBooster || !Level.isBoosterCanClick)
             return;
         Node.GetInParents<BoosterBarController>()?.OnClickSetCurrentSelectedBooster(this);
         stateMachine?.ChangeState(usedState);

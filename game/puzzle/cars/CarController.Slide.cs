@@ -16,10 +16,10 @@ public partial class CarController
     /// <summary>A new car's first slide, which waits for the road but not for its heading's turn.</summary>
     public IEnumerator StartMoveDelayTime(float time, Action? callback)
     {
-        isMoveComplete = false;
+        (isMoveComplete, IsWaitingForRoad) = (false, true);
         yield return Wait.Seconds(time);
-        yield return Wait.Until(() => Level.IsRoadClearFor(this));
-        isMoveComplete = true;
+        yield return Wait.Until(() => Level.MayCutIn(this));
+        (isMoveComplete, IsWaitingForRoad) = (true, false);
         StartMove(callback);
     }
 
@@ -90,13 +90,15 @@ public partial class CarController
         if (Type == CarType.Amblulance)
         {
             isUptarget = true;
-            GoalsController.Deliver(Node, GoalPoints);
+            GoalsController.Deliver(Node, GoalPoints, OnDelivered);
             return;
         }
         Score.ScoreInOneCars(Level.lsScoreMaterials[(int)Type], Node);
         Level.PlaySoundCarOuts();
         Board.ClearCar(this, isEffectDestroy: true);
     }
+
+    protected virtual void OnDelivered() => Level.OnCompleteTarget();
 
     void Relocate(TileBackground stop)
     {

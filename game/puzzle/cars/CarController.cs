@@ -45,6 +45,9 @@ public partial class CarController : LevelPart
     public TileBackground Cell => Board.allTiles[Record.row, Record.column];
     public bool IsCleared { get; private set; }
 
+    /// <summary>It is new on the board, and has its first slide still to make.</summary>
+    public bool IsWaitingForRoad { get; private set; }
+
     /// <summary>Cleared or delivered: the grid may still name it, but it is no longer there.</summary>
     public bool IsGone => IsCleared || isUptarget;
 
@@ -61,8 +64,11 @@ public partial class CarController : LevelPart
     {
         Occupy(cell);
         Board.cars.Add(this);
-        isFxReady = true;
+        SetFX();
     }
+
+    /// <summary>The exhaust itself is made by the view, when the car first drives.</summary>
+    public void SetFX() => isFxReady = true;
 
     /// <summary>Comes out from under its cover.</summary>
     public void Reveal()
@@ -75,7 +81,7 @@ public partial class CarController : LevelPart
     /// <summary>For <see cref="Board.ClearCar"/>: stops for good, and is gone by the end of the frame.</summary>
     public void Retire()
     {
-        (IsCleared, isMoving, isCanMove, Enabled) = (true, false, false, false);
+        (IsCleared, isMoving, isCanMove, IsWaitingForRoad, Enabled) = (true, false, false, false, false);
         Level.lsCarMoving.Remove(this);
         Level.lsCarsCanMove.Remove(this);
         Node.KillTweens();

@@ -18,8 +18,7 @@ public sealed class DiscoCarController : BoosterCar
 
     public IEnumerator DelayAtackDiscoCar(CarType cartype)
     {
-        var colour = Board.ChangeCatype(cartype);
-        lsTiles = [.. Board.cars.Where(car => car.Type == colour && !car.isBoxCar && !car.IsGone).Select(car => car.Cell)];
+        lsTiles = [.. CellsOf(cartype).Where(cell => !cell.isBoxCar)];
         View.Body.Play("Run", loop: true);
         yield return Wait.Seconds(WarmUpSeconds);
 
@@ -32,15 +31,32 @@ public sealed class DiscoCarController : BoosterCar
             yield return Wait.Seconds(TrailSeconds);
         }
         yield return Wait.Seconds(SuspenseSeconds);
+        Strike();
+    }
 
-        lsTiles.ForEach(cell => CheckTile(cell.X, cell.Y));
-        Cell.Vacate();
-        Finish(isEffectDestroy: true);
-        Level.isTransforming = false;
+    /// <summary>The attack without its show, and on covered cars too.</summary>
+    public void RemoveCarByDisco(CarType cartype)
+    {
+        lsTiles = [.. CellsOf(cartype)];
+        Strike();
     }
 
     protected override bool StopsOn(TileBackground cell) =>
         cell.Turns || cell.Traps || cell.Paints && direction == CarDirection.Down;
 
     protected override void Work(TileBackground cell, bool isStart) => DiscoCarAtack(cell.X, cell.Y, isStart);
+
+    IEnumerable<TileBackground> CellsOf(CarType wanted)
+    {
+        var colour = Board.ChangeCatype(wanted);
+        return Board.cars.Where(car => car.Type == colour && !car.IsGone).Select(car => car.Cell);
+    }
+
+    void Strike()
+    {
+        lsTiles.ForEach(cell => CheckTile(cell.X, cell.Y));
+        Cell.Vacate();
+        Finish(isEffectDestroy: true);
+        Level.isTransforming = false;
+    }
 }

@@ -24,6 +24,12 @@ public sealed class ElectricCarController : CarController
         Level.CheckCarsCanMove();
     }
 
+    protected override void OnDelivered()
+    {
+        Log.Info($"Update target : {Node.Name}");
+        base.OnDelivered();
+    }
+
     protected override bool StopsOn(TileBackground cell) => cell.Turns;
 
     protected override void Arrive(TileBackground stop, bool hasDriven, Action? callback)

@@ -67,7 +67,7 @@ public sealed partial class GoalsController
             return;
         foreach (var station in Board.lsSignalStation)
         {
-            Array.ForEach(SignalPoints, points => Score.ScoreForGoals(points, station.Node));
+            Array.ForEach(SignalPoints, points => Score.ScoreForGoals(points, signal.Node));
             station.Dismiss(Elements.SignalStation);
             station.isSignalStation = false;
             Release(station);

@@ -33,12 +33,12 @@ public sealed partial class GoalsController : Singleton<GoalsController>
     }
 
     /// <summary>Scores a finished goal and flies it to the goal icon; no launch is taken until it is there.</summary>
-    public static void Deliver(Node goal, int points, bool countsOnArrival = true)
+    public static void Deliver(Node goal, int points, Action? onArrival)
     {
         Level.IsInGoal = true;
         Level.moveControll.curentTargetnumInOneMove++;
         Score.ScoreForGoals(points, goal);
-        Common.MoveToPosition(goal, countsOnArrival ? Level.OnCompleteTarget : null);
+        Common.MoveToPosition(goal, onArrival);
     }
 
     static void ClearSnow(TileBackground t, ItemElement snow)
@@ -46,7 +46,7 @@ public sealed partial class GoalsController : Singleton<GoalsController>
         SoundController.Play(FXSound.tg_snow);
         t.isSnow = false;
         t.RemoveGameobjectByID(Elements.Snow);
-        Deliver(snow.Node, SnowPoints, countsOnArrival: false);
+        Deliver(snow.Node, SnowPoints, onArrival: null);
         Level.OnCompleteTarget();
     }
 
@@ -56,7 +56,7 @@ public sealed partial class GoalsController : Singleton<GoalsController>
         SoundController.Play(FXSound.tg_grass);
         t.isGrass = true;
         t.Enter(Turf(), Elements.Grass);
-        Deliver(Turf(), GrassPoints);
+        Deliver(Turf(), GrassPoints, Level.OnCompleteTarget);
     }
 
     static void Repair(TileBackground t, ItemElement wreck)
@@ -111,7 +111,7 @@ public sealed partial class GoalsController : Singleton<GoalsController>
     {
         Release(t);
         t.RemoveGameobjectByID(id);
-        Deliver(goal.Node, points);
+        Deliver(goal.Node, points, Level.OnCompleteTarget);
     }
 
     /// <summary>Frees a block's cell, unless a road roller has come to stand on it.</summary>

@@ -20,7 +20,11 @@ public sealed class ButtonDirection(CarDirection heading, Skeleton anim) : Level
     GuideLine Guide => direction.IsVertical ? Board.lineVertical : Board.lineHorizontal;
     bool IsPaused => Time.Scale == 0 && !Level.isInTutorial;
 
-    public void OnPress(PointerEvent pointer)
+    public void OnPress(PointerEvent pointer) => OnSelect();
+
+    public void OnRelease(PointerEvent pointer) => OnSelectUp();
+
+    public void OnSelect()
     {
         if (Time.Scale == 0)
             return;
@@ -29,13 +33,18 @@ public sealed class ButtonDirection(CarDirection heading, Skeleton anim) : Level
         OnButonPress(false);
     }
 
-    public void OnRelease(PointerEvent pointer)
+    public void OnSelectUp()
     {
         if (!isHeld)
             return;
         anim.Play(Released);
         if (Time.Scale != 0)
             OnButonClick(false);
+        OnDeselect();
+    }
+
+    public void OnDeselect()
+    {
         OnButonDeselect();
         isHeld = isOut = false;
     }

@@ -56,7 +56,13 @@ public sealed partial class MoveController
         MessageManager.Send(CarMessageType.OnUpdateBooster, indexOfBooster);
         // Taking one from stock has announced the use already.
         if (takeFromStock is null)
-            MessageManager.Send(CarMessageType.OnUseBooster, (CarType)indexOfBooster);
+            TrackingUseBooster();
+    }
+
+    public void TrackingUseBooster()
+    {
+        if ((CarType)indexOfBooster is { IsBooster: true } booster)
+            MessageManager.Send(CarMessageType.OnUseBooster, booster);
     }
 
     /// <summary>A match's step of the gauge. While the gauge is full, each one draws a booster anew.</summary>

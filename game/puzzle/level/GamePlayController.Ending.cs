@@ -3,7 +3,7 @@ namespace Honkville.Game.Puzzle;
 // How a level ends: in a win, with a bonus for the moves left, or in the offer of more moves.
 public sealed partial class GamePlayController
 {
-    const int PointsPerMoveLeft = 500, LevelWithSlowEnding = 177;
+    const int PointsPerMoveLeft = 500, LevelWithSlowEnding = 177, LevelWithLateTrain = 161;
     const float SlowEndingSeconds = 1.5f, LastChanceSeconds = 1, HelicoptersLandWithin = 3, BonusStepSeconds = 0.1f;
 
     public bool isWin;
@@ -44,12 +44,20 @@ public sealed partial class GamePlayController
             Win();
     }
 
+    /// <summary>More moves would not help a board with every button blocked, so that one is lost without an offer.</summary>
     public void CheckLoseGame()
     {
-        if (moveCount > 0 || isShownomoves || isWin || isLose)
+        if (isShownomoves || isWin || isLose)
             return;
-        PopupGameplayManager.Instance.OnButtonNomove_Onclick();
-        isShownomoves = true;
+        if (board.IsGridlocked)
+        {
+            PopupGameplayManager.Instance.InitLosePanel();
+        }
+        else if (moveCount <= 0)
+        {
+            PopupGameplayManager.Instance.OnButtonNomove_Onclick();
+            isShownomoves = true;
+        }
     }
 
     public void startCoin() => StartRecvCoin(0);
@@ -98,6 +106,8 @@ public sealed partial class GamePlayController
             CheckGameEnd();
         if (moveCount <= 0 && winType is WinType.HelicopterPark or WinType.Train)
             yield return Wait.RealSeconds(LastChanceSeconds);
+        if (board.trainController != null && DataController.Instance.LevelCurrent == LevelWithLateTrain)
+            yield return Wait.Frame;
         if (board.trainController is { } train)
             train.CheckTrainMoveDirection();
         else

@@ -46,11 +46,6 @@ public sealed partial class GamePlayController
     public bool CheckAllCarMoveComplete() =>
         directCanMove == CarDirection.None && !findMatch.isMatched && !comboEffect.isCombo && !HasCarMoving();
 
-    /// <summary>Only cars of one heading are ever on the road together, so no two can make for the same cell.</summary>
-    public bool IsRoadClearFor(CarController car) =>
-        !findMatch.isMatched && !board.lsRoadRoller.Exists(static roller => roller.IsRolling)
-        && !board.cars.Exists(other => other.isMoving && (other.direction != car.direction || other is PoliceCarController));
-
     /// <summary>How anything on the board reports that it may have changed.</summary>
     public void CheckCarsCanMove() => CheckCarsCanMove(AtOnce);
 
@@ -94,13 +89,13 @@ public sealed partial class GamePlayController
     IEnumerator DriveEachHeading()
     {
         // Cars that were given the road by the routine before this one keep it until they have all stopped.
-        yield return Wait.Until(() => findMatch.isMatched || lsCarMoving.Count == 0 && !CheckCarsMoveByDirection(directCanMove));
+        yield return Wait.Until(() => findMatch.isMatched || IsPassOver);
         foreach (var heading in Headings.RightOfWay)
         {
             directCanMove = heading;
             if (heading == Headings.RightOfWay[0])
                 yield return Wait.Seconds(BeforeFirstPass);
-            yield return Wait.While(() => CheckCarsMoveByDirection(heading) || lsCarMoving.Count > 0);
+            yield return Wait.Until(() => IsPassOver);
             yield return Wait.While(() => findMatch.isMatched);
         }
     }
@@ -122,7 +117,7 @@ public sealed partial class GamePlayController
             if (due.Count == 0)
                 continue;
             // The last heading still has the road, and an earlier roller may have let some of its cars through.
-            yield return Wait.While(() => HasCarMoving() || IsPlacingCar || CheckCarsMoveByDirection(directCanMove));
+            yield return Wait.Until(() => IsPassOver && !HasCarMoving());
             due.ForEach(static roller => roller.MoveRoadRoller());
             yield return Wait.Seconds(RollerSeconds);
         }

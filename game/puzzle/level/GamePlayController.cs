@@ -35,6 +35,9 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
     /// <summary>Run once, when the gauge first turns the current car into a booster.</summary>
     public Action? calbackTutorials;
 
+    /// <summary>Clear while the train moves.</summary>
+    public bool isBoosterCanClick = true;
+
     public int clickBoardCount, Xcount;
 
     /// <summary>The cars that have left the board in this launch; each sounds a note higher.</summary>

@@ -44,7 +44,7 @@ public sealed class CarView(string skin, CarDirection heading) : Component
 
     public void Sleep(bool asleep) => Body.Play(asleep ? "asleep" : "wake", loop: asleep);
 
-    public void Fidget() => Body.Play(Dice.Show.Pick(Fidgets));
+    public void Fidget() => Body.Gesture(Dice.Show.Pick(Fidgets));
 
     public void Land() => Body.Play(Import, track: AccentTrack);
 

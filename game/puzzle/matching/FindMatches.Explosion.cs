@@ -65,12 +65,12 @@ public sealed partial class FindMatches
         yield return Wait.Seconds(SwellSeconds);
 
         var lsSnowEvents = BurstMatchedCars();
-        SoundController.Play(FXSound.FX_ClearMatch);
         if (currentMatches.Count > 0)
         {
             Level.comboEffect.ComboAnim(Math.Min(countMatch - 1, Combo.Perfect));
             yield return Wait.While(() => Level.comboEffect.isCombo);
         }
+        SoundController.Play(FXSound.FX_ClearMatch);
         yield return Wait.Seconds(PauseAfterBurst);
 
         foreach (var groundHit in lsSnowEvents)

@@ -41,6 +41,10 @@ public sealed partial class FindMatches
         }
     }
 
+    /// <returns>The hit on a cell's snow, to be made later; null where there is none.</returns>
+    public static Action? CheckMatchSnow(TileBackground origin) =>
+        origin.isSnow ? () => Goals.UpdateGoals(origin, GoalsElement.Snow) : null;
+
     void HitObstaclesAround(TileBackground origin, CarType colour)
     {
         CheckMatchUnlockBlocks(origin, Elements.TrafficCones);
@@ -59,7 +63,7 @@ public sealed partial class FindMatches
     {
         switch (Level.winType)
         {
-            case WinType.Snow when origin.isSnow: return () => Goals.UpdateGoals(origin, GoalsElement.Snow);
+            case WinType.Snow: return CheckMatchSnow(origin);
             case WinType.WreckCar: CheckMatchUnlockBlocks(origin, Elements.WreckCar); break;
             case WinType.GasStation: CheckMatchUnlockBlocks(origin, Elements.GasStation); break;
             case WinType.HotAirBalloon: CheckMatchUnlockBlocks(origin, Elements.HotAirBalloon); break;

@@ -29,6 +29,8 @@ public static class Elements
 
     static readonly int[] CarFamilies = [CarPink, CarYellow, CarGreen, CarBlue, CarRed, DeliveryTruck];
 
+    public static int KindOf(int id) => id / KindSize;
+
     public static int FamilyOf(int id) => id / FamilySize;
 
     /// <summary>Which member of its family an id is, from 0.</summary>
@@ -39,13 +41,13 @@ public static class Elements
     /// <summary>Whether an id is the one asked for, or belongs to the family asked for.</summary>
     public static bool Matches(int id, int idOrFamily) => idOrFamily == (idOrFamily < KindSize ? FamilyOf(id) : id);
 
-    public static bool IsCar(int id) => id / KindSize == 1;
+    public static bool IsCar(int id) => KindOf(id) == 1;
 
-    public static bool IsBlock(int id) => id / KindSize == 2;
+    public static bool IsBlock(int id) => KindOf(id) == 2;
 
-    public static bool IsMark(int id) => id / KindSize == 3;
+    public static bool IsMark(int id) => KindOf(id) == 3;
 
-    public static bool IsButton(int id) => id / KindSize == 4;
+    public static bool IsButton(int id) => KindOf(id) == 4;
 
     public static bool IsCover(int id) => id == BoxCar || Matches(id, Tarpaulin);
 

@@ -65,6 +65,8 @@ public static class LevelReader
             if (Elements.IsSolid(id) && !taken.Add(tile))
                 yield return $"the element {id} at {Describe(tile)} stands on a cell that is taken";
         }
+        if (!map.mapIds.Exists(element => Elements.IsButton(element.idContent) && !taken.Contains(element.tile)))
+            yield return "it has no free launch button";
     }
 
     static string Describe(Tile tile) => $"({tile.width}, {tile.height})";

@@ -34,6 +34,7 @@ public sealed class PopupGameplayManager : Singleton<PopupGameplayManager>
     public void InitLosePanel()
     {
         Level.isLose = true;
+        StaticData.isNextLevel = false;
         Scene.Spawn(losePanel, canvasTrans);
     }
 
@@ -60,7 +61,13 @@ public sealed class PopupGameplayManager : Singleton<PopupGameplayManager>
     public void OnButtonShowStartGame_Onclick(bool isTut)
     {
         startGame.ShowUp("", isYesNo: true, isStatus: false, AnimationPopupType.OnTopDown);
-        this.DelayInvoke(startGame.Hide, StartPopupSeconds);
+        StartRoutine(HideStartGamePopup());
+    }
+
+    public IEnumerator HideStartGamePopup()
+    {
+        yield return Wait.Seconds(StartPopupSeconds);
+        startGame.Hide();
     }
 
     protected override void Start()

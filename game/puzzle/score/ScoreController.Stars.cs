@@ -28,6 +28,12 @@ public sealed partial class ScoreController
 
     public void SetStar()
     {
+        CheckStarMax();
+        CheckStarState();
+    }
+
+    public void CheckStarMax()
+    {
         int x = Level.winType switch
         {
             WinType.ClearAllCar => 60 * Level.board.cars.Count,
@@ -41,7 +47,6 @@ public sealed partial class ScoreController
             _ => 300 * Level.targetNum,
         };
         lsStar.AddRange(x, 2 * x, TopThreshold * x + PointsPerBudgetedMove * Level.board.myMap.numberOfMove);
-        CheckStarState();
     }
 
     public void CheckStarState()

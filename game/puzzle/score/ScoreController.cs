@@ -15,9 +15,12 @@ public sealed partial class ScoreController : Singleton<ScoreController>
     public int carsCount, mat3Count, match4Count, match5Count;
 
     public Pool fxTextEffect = null!;
+    public ScoreDatas scoreData = new();
 
     static GamePlayController Level => GamePlayController.Instance;
     static MoveController move => Level.moveControll;
+
+    public void LoadData() => scoreData = Resources.Load<ScoreDatas>("base_score_data");
 
     public void ResetNewWave() => carsCount = mat3Count = match4Count = match5Count = 0;
 

@@ -1,5 +1,6 @@
 using Honkville.Game.App;
 using Honkville.Game.Puzzle;
+using Honkville.Game.Services;
 
 namespace Honkville.Tests.Puzzle;
 
@@ -16,6 +17,7 @@ public class LevelTests
     [InlineData(Head + """ "mapIds":[{"tile":{"width":-1,"height":2},"idContent":2000}]}""", "(-1, 2) is off the board")]
     [InlineData(Head + """ "mapIds":[{"tile":{"width":1,"height":2},"idContent":1055}]}""", "id 1055 at (1, 2) is unknown")]
     [InlineData(Head + """ "mapIds":[{"idContent":1051},{"idContent":2000}]}""", "a cell that is taken")]
+    [InlineData(Head + """ "mapIds":[{"idContent":4000},{"idContent":2000}]}""", "no free launch button")]
     public void A_faulty_level_is_refused_by_name_and_fault(string text, string fault)
     {
         var error = Assert.Throws<InvalidDataException>(() => LevelReader.Parse("Level7", text));
@@ -90,10 +92,12 @@ public class LevelTests
     }
 
     [Fact]
-    public void An_idle_level_allocates_only_when_a_car_starts_to_fidget()
+    public void An_idle_level_allocates_nothing()
     {
         using var game = Play.Level(210);
-        game.Run(5);
+        // The services have timers of their own: let the ads load and the first batch of reports go.
+        StandIns.Ads.HasFill = true;
+        game.Run(30);
 
         int allocatingFrames = Enumerable.Range(0, 600).Count(_ =>
         {
@@ -102,7 +106,23 @@ public class LevelTests
             return GC.GetAllocatedBytesForCurrentThread() != before;
         });
 
-        Assert.InRange(allocatingFrames, 0, 20);
+        Assert.Equal(0, allocatingFrames);
+    }
+
+    [Theory]
+    [InlineData(10), InlineData(4)]
+    public void A_board_with_every_button_blocked_is_lost_without_an_offer(int moves)
+    {
+        using var game = Play.Level("#", moves: moves);
+        foreach (var edge in Enum.GetValues<Edge>())
+        {
+            Assert.Equal(Outcome.Playing, game.Outcome);
+            game.Launch(edge, 1);
+        }
+        game.RunUntil(() => game.CanTap("LosePanel/Retry"));
+
+        Assert.Contains("Every way in is blocked", game.Texts());
+        Assert.False(game.Sees("NoMoves"));
     }
 
     [Fact]

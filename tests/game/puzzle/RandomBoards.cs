@@ -23,14 +23,14 @@ static class RandomBoards
     }
 
     /// <summary>Plays a seed's board to its end, checking every frame, and returns how things stood after each launch.</summary>
-    public static List<string> PlayOut(ulong seed, int framesPerSecond)
+    public static List<string> PlayOut(ulong seed, int framesPerSecond, int launches = int.MaxValue)
     {
         var dice = new Dice(seed);
         using var game = Play.Level(Make(dice), level: dice.Pick([20, 60]), seed, framesPerSecond);
         var story = new List<string>();
-        while (game.Outcome == Outcome.Playing && game.OpenButtons is [_, ..] buttons)
+        while (game.Outcome == Outcome.Playing && story.Count < launches)
         {
-            game.Press(dice.Pick(buttons).StartMovePosition, dice.Chance(0.25f) ? (CarType)dice.Range(6, 10) : null);
+            game.Press(dice.Pick(game.OpenButtons).StartMovePosition, dice.Chance(0.25f) ? (CarType)dice.Range(6, 10) : null);
             game.RunUntil(() => NoTwoCarsShareACell(game) && game.HasSettled, withinSeconds: 120);
             story.Add($"{game.Outcome} {game.Score} {game.Moves} {game.CurrentCar} {BoardSketch.Describe(game.Cars)}");
             if (game.Outcome == Outcome.Playing)

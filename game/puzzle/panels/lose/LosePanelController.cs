@@ -22,7 +22,7 @@ public sealed class LosePanelController : State
         // Clearing all cars counts no targets, and "0/0" would read as done.
         targetNumTxt.Node.Active = Level.targetNum > 0;
         targetIcon.Sprite = ItemsController.Instance.lsTypeTarget[(int)wintype];
-        targetDescriptionTxt.Localize(LevelGoals.TextKey(wintype));
+        targetDescriptionTxt.Localize(Level.board.IsGridlocked ? "txt_gridlock" : LevelGoals.TextKey(wintype));
     }
 
     public void OnClickHome()

@@ -107,7 +107,6 @@ public sealed partial class NoMovesPopup : BasePopup<NoMovesPopup>
         {
             Time.Scale = 1;
             PopupGameplayManager.Instance.InitLosePanel();
-            StaticData.isNextLevel = false;
         }
         OnClickClose();
     }
