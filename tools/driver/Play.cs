@@ -37,6 +37,7 @@ public sealed partial class Play(ulong seed = 1, int framesPerSecond = 60, Launc
         record.tutorials = [.. EveryTutorial];
         record.isCompleteTutPiggy = true;
         record.questTimeStamp = DataController.ConvertToUnixTime(Time.Today);
+        Prefs.SetInt(Game.Meta.BtnSpinController.LastOpenedKey, int.MaxValue);
         arrange?.Invoke(record);
         SavedStory();
         return new SaveFile(SavePath).Write(record) is { } failure ? throw new IOException(failure) : this;

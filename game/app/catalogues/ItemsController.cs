@@ -34,6 +34,8 @@ public sealed class ItemsController : Singleton<ItemsController>
 
     public IReadOnlyList<Sprite> lsSpriteAva => AvatarPictures;
 
+    public Sprite CellOf(ItemReward id) => lsCards[id.IsCoins ? 0 : id == ItemReward.Energy ? 1 : 2];
+
     public int GetIndexOfName(string name) => Math.Max(0, Array.IndexOf(ranksName, name));
 
     public Sprite GetSprite(int index) => lsSpriteAva[Math.Clamp(index, 0, lsSpriteAva.Count - 1)];

@@ -7,7 +7,7 @@ public sealed class CoinCounter(Label txtCoin) : Component
 
     int shown;
 
-    static int Balance => DataController.Instance.Coin;
+    static int Balance => DataController.Instance.Coin - HeldPrize.UnseenCoins;
 
     protected override void OnEnable() => txtCoin.Text = $"{shown = Balance}";
 

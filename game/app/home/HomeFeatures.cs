@@ -31,7 +31,9 @@ static class HomeFeatures
         RewardPanelController.Listed(RewardTemplates.Popup),
         ShopPopup.Listed(ShopTemplate.Popup),
         RemoveAdsUI.Listed(RemoveAdsTemplates.Popup),
-        DailyGift.Listed(DailyGift.Build),
+        DailyGift.Listed(DailyGiftTemplate.Popup),
+        SpineController.Listed(WheelTemplate.Popup),
+        RelaxCorner.Listed(RelaxCornerTemplate.Popup),
         CollectionPopup.Listed(CollectionTemplate.Popup),
         QuestPanelController.Listed(QuestListTemplate.Popup),
     ];
@@ -39,6 +41,9 @@ static class HomeFeatures
     /// <summary>From the top down. Hidden buttons leave no gap.</summary>
     public static Node?[] LeftColumn(MainUIController home) =>
     [
+        DailyGiftTemplate.HomeButton(home),
+        .. WheelTemplate.HomeButton(),
+        .. RelaxCornerTemplate.HomeButton(),
         HomeButtons.Collection(),
     ];
 

@@ -6,7 +6,6 @@ namespace Honkville.Game.App;
 public sealed partial class DataController
 {
     const int LevelsPerBlock = 10;
-    const int DailyGiftDays = 28;
 
     static readonly int BuiltInLevelCount = Resources.Under("Levels").Count;
 
@@ -61,7 +60,7 @@ public sealed partial class DataController
         gameData.currentWatchAdsIndex = -1;
         gameData.firstPlayInSpine = false;
         gameData.isCanRecvGiftDaily = true;
-        if (gameData.currentDayDailyGift == DailyGiftDays)
+        if (gameData.currentDayDailyGift == DailyGift.Days)
             gameData.currentDayDailyGift = 0;
         gameData.jackpotCount = 0;
         gameData.isJackpot = false;

@@ -19,12 +19,5 @@ public sealed class SpawnCardCollectionController : CardDealer
         InitRandomItem(BigBoxAnyCards);
     }
 
-    protected override void Present(ItemData prize)
-    {
-        var rewardPanel = Node.Require<RewardController>();
-        if (prize.id == ItemReward.Card)
-            rewardPanel.SpawnItem(prize.id, 1, cardId: prize.amount);
-        else
-            rewardPanel.SpawnItem(prize.id, prize.amount);
-    }
+    protected override void Present(ItemData prize) => Node.Require<RewardController>().SpawnDrawn(prize);
 }

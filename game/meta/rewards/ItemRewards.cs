@@ -11,6 +11,9 @@ public static class ItemRewards
     {
         public bool IsCoins => id is ItemReward.Coin or ItemReward.BigCoin;
 
+        /// <summary>It can be handed to the player, and is not just a picture that flies.</summary>
+        public bool IsGoods => id is >= ItemReward.Coin and <= ItemReward.BigCoin;
+
         /// <summary>Null for anything but a booster.</summary>
         public CarType? BoosterType => id switch
         {

@@ -24,6 +24,15 @@ public sealed class RewardController : Component
         return view;
     }
 
+    /// <summary>Shows what a card draw came to: coins, or a card with its id as the amount.</summary>
+    public void SpawnDrawn(ItemData prize)
+    {
+        if (prize.id == ItemReward.Card)
+            SpawnItem(prize.id, 1, cardId: prize.amount);
+        else
+            SpawnItem(prize.id, prize.amount);
+    }
+
     /// <summary>Offers to double a row of coins for an ad.</summary>
     public void SetItemView(ItemRewardView view, int quantity)
     {

@@ -32,7 +32,7 @@ public class DailyOfferTests
             }
             else
             {
-                game.Restart(closedFor: time);
+                game.ComeBackAfter(time);
                 game.SettleAtHome().OpenPage("Shop");
             }
             bool isNew = game.Sees("Offer1/Buy");
@@ -85,7 +85,7 @@ public class DailyOfferTests
         }
         Assert.Equal((90, true), (game.Stored().coin, game.Sees("FreeCoins/Spent")));
 
-        game.Restart(closedFor: TimeSpan.FromHours(15));
+        game.ComeBackAfter(TimeSpan.FromHours(15));
         game.SettleAtHome().OpenPage("Shop");
         Watch();
         Assert.Equal(120, game.Stored().coin);

@@ -107,7 +107,7 @@ public class PiggyBankTests
 
     static void ComeBackAfter(Play game, double hours)
     {
-        game.Restart(closedFor: TimeSpan.FromHours(hours));
+        game.ComeBackAfter(TimeSpan.FromHours(hours));
         game.SettleAtHome();
     }
 }

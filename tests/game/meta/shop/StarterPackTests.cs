@@ -29,7 +29,7 @@ public class StarterPackTests
 
         void ComeBackAfter(int hours)
         {
-            game.Restart(closedFor: TimeSpan.FromHours(hours));
+            game.ComeBackAfter(TimeSpan.FromHours(hours));
             game.Data.isCanRecvGiftDaily = false;
             game.SettleAtHome().Run(2.5f);
         }
