@@ -32,8 +32,7 @@ public class DailyOfferTests
             }
             else
             {
-                game.ComeBackAfter(time);
-                game.SettleAtHome().OpenPage("Shop");
+                game.ComeBackAfter(time).OpenPage("Shop");
             }
             bool isNew = game.Sees("Offer1/Buy");
             if (isNew)
@@ -85,8 +84,7 @@ public class DailyOfferTests
         }
         Assert.Equal((90, true), (game.Stored().coin, game.Sees("FreeCoins/Spent")));
 
-        game.ComeBackAfter(TimeSpan.FromHours(15));
-        game.SettleAtHome().OpenPage("Shop");
+        game.ComeBackAfter(TimeSpan.FromHours(15)).OpenPage("Shop");
         Watch();
         Assert.Equal(120, game.Stored().coin);
 

@@ -105,9 +105,5 @@ public class PiggyBankTests
         game.Run(1.1f);
     }
 
-    static void ComeBackAfter(Play game, double hours)
-    {
-        game.ComeBackAfter(TimeSpan.FromHours(hours));
-        game.SettleAtHome();
-    }
+    static void ComeBackAfter(Play game, double hours) => game.ComeBackAfter(TimeSpan.FromHours(hours));
 }

@@ -27,12 +27,7 @@ public class StarterPackTests
         ComeBackAfter(hours: 72);
         Assert.False(game.Sees(Button));
 
-        void ComeBackAfter(int hours)
-        {
-            game.ComeBackAfter(TimeSpan.FromHours(hours));
-            game.Data.isCanRecvGiftDaily = false;
-            game.SettleAtHome().Run(2.5f);
-        }
+        void ComeBackAfter(int hours) => game.ComeBackAfter(TimeSpan.FromHours(hours)).Run(2.5f);
     }
 
     [Theory]
