@@ -38,6 +38,9 @@ public sealed partial class Sprite : IArtwork
     /// <summary>The borders that keep their size when the picture is stretched, if it has any.</summary>
     public Insets? Slices { get; }
 
+    /// <summary>It has been painted, and nothing shows through it.</summary>
+    internal bool IsKnownOpaque { get; set; }
+
     public static Sprite Named(string name) => Known.GetOrAdd(name, static name => new Sprite(name));
 
     /// <summary>Every picture in a folder under Art/ and below it; "" for all.</summary>

@@ -6,6 +6,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Visual
     public Sprite? Sprite { get; set; } = sprite;
     public bool FlipX { get; set; }
 
+    internal override Rect? OpaqueArea => Sprite is { IsKnownOpaque: true } && !FlipX ? Sprite.Bounds : null;
+
     internal override void Draw(Painter painter)
     {
         if (Sprite != null)

@@ -6,5 +6,8 @@ public abstract class Visual : Component
     /// <summary>Multiplies what is drawn.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>A rectangle that this visual is sure to hide completely.</summary>
+    internal virtual Rect? OpaqueArea => null;
+
     internal abstract void Draw(Painter painter);
 }

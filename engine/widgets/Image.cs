@@ -33,6 +33,9 @@ public sealed class Image(Sprite? sprite = null) : Visual
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
+    internal override Rect? OpaqueArea =>
+        Sprite is { IsKnownOpaque: true } && Fit is ImageFit.Cover or ImageFit.Stretch && FillAmount >= 1 ? Node.Rect : null;
+
     internal override void Draw(Painter painter)
     {
         var rect = Node.Rect;

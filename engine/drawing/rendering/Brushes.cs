@@ -10,6 +10,7 @@ sealed class Brushes : IDisposable
 
     readonly SKPaint paint = new();
     readonly Dictionary<(uint Tint, int Grey), SKColorFilter> colorFilters = [];
+    (Color, SKColorFilter?, bool)? last;
 
     public SKPaint ForShape(Color color, float alpha, bool smoothEdges) => Set(color.WithAlpha(color.A * alpha), null, smoothEdges);
 
@@ -28,6 +29,9 @@ sealed class Brushes : IDisposable
 
     SKPaint Set(Color color, SKColorFilter? colorFilter, bool smoothEdges = false)
     {
+        if (last == (color, colorFilter, smoothEdges))
+            return paint;
+        last = (color, colorFilter, smoothEdges);
         paint.Color = color.ToSkia();
         paint.ColorFilter = colorFilter;
         paint.IsAntialias = smoothEdges;

@@ -26,6 +26,27 @@ sealed class DrawList
         CollectionsMarshal.AsSpan(items).Sort(static (a, b) => a.Look.Order != b.Look.Order ? a.Look.Order.CompareTo(b.Look.Order) : a.Index - b.Index);
     }
 
+    /// <summary>Where drawing may begin: everything before this visual lies under a picture that fills the view.</summary>
+    public int FirstUnhidden(Rect view)
+    {
+        view = Rect.Around(view.Center, view.Size * 0.999f);
+        for (int i = items.Count - 1; i > 0; i--)
+        {
+            ref readonly var item = ref Items[i];
+            if (item is not { Component: Visual { OpaqueArea: { } area, Color.A: >= 1 }, Look.Alpha: >= 1 })
+                continue;
+            bool fills = Fills(item.ToWorld, area, view);
+            for (int clip = item.Look.Clip; fills && clip != NoClip; clip = clips[clip].Outer)
+                fills = clips[clip].CornerRadius == 0 && Fills(clips[clip].ToWorld, clips[clip].Rect, view);
+            if (fills)
+                return i;
+        }
+        return 0;
+    }
+
+    static bool Fills(in Matrix3x2 toWorld, Rect area, Rect view) =>
+        toWorld is { M12: 0, M21: 0 } && area.Transformed(toWorld) is var covered && covered.Contains(view.Min) && covered.Contains(view.Max);
+
     void Walk<T>(Node node, in Matrix3x2 outer, Inherited look) where T : Component
     {
         look.Alpha *= node.Alpha;

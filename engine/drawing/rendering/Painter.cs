@@ -35,26 +35,13 @@ sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Stretched over a rectangle with its borders kept at a scale of their own.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Insets slices, float sliceScale, Color tint)
     {
-        if (Fetch(sprite, rect, toWindow, sliceScale) is not { } image)
+        if (Fetch(sprite, rect, toWindow, sliceScale) is not { Image: { } image, Source: var source })
             return;
-        var pixels = SourceOf(image);
-        var density = new Vector2(pixels.Width, pixels.Height) / sprite.Size;
-        ReadOnlySpan<float> fromX = [pixels.Left, pixels.Left + slices.Left * density.X, pixels.Right - slices.Right * density.X, pixels.Right];
-        ReadOnlySpan<float> fromY = [pixels.Top, pixels.Top + slices.Top * density.Y, pixels.Bottom - slices.Bottom * density.Y, pixels.Bottom];
-        ReadOnlySpan<float> toX = [rect.X, rect.X + slices.Left * sliceScale, rect.Max.X - slices.Right * sliceScale, rect.Max.X];
-        ReadOnlySpan<float> toY = [-rect.Max.Y, slices.Top * sliceScale - rect.Max.Y, -rect.Y - slices.Bottom * sliceScale, -rect.Y];
-
         var paint = brushes.ForPicture(tint, look.Alpha, look.Material);
+        var density = new Vector2(source.Width, source.Height) / sprite.Size;
         canvas.SetMatrix(ToSkia(FlipY * toWindow));
-        for (int row = 0; row < 3; row++)
-        {
-            for (int column = 0; column < 3; column++)
-            {
-                var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
-                if (to is { Width: > 0, Height: > 0 })
-                    canvas.DrawImage(image, new(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]), to, Smooth, paint);
-            }
-        }
+        foreach (var (part, goal) in NineSlice.Of(source, SKRect.Create(rect.X, -rect.Max.Y, rect.Width, rect.Height), slices, density, sliceScale))
+            canvas.DrawImage(image, part, goal, Smooth, paint);
     }
 
     public void Fill(Rect rect, float cornerRadius, Color color)
@@ -127,15 +114,14 @@ sealed class Painter(RasterCache rasters) : IDisposable
     bool Stamp(IArtwork artwork, Rect rect, in Matrix3x2 matrix, Color tint)
     {
         var fit = rect.Size / artwork.Bounds.Size;
-        if (tint.A <= 0 || Fetch(artwork, rect, matrix, Math.Max(fit.X, fit.Y)) is not { } image)
+        if (tint.A <= 0 || Fetch(artwork, rect, matrix, Math.Max(fit.X, fit.Y)) is not { Image: { } image, Source: var source })
             return false;
-        var source = SourceOf(image);
         var texel = rect.Size / new Vector2(source.Width, source.Height);
         var imageToWindow = Matrix3x2.CreateTranslation(-Raster.Margin, -Raster.Margin)
             * new Matrix3x2(texel.X, 0, 0, -texel.Y, rect.X, rect.Max.Y) * matrix;
 
-        // Lettering and full-screen pictures are copied pixel for pixel where they can be: sharper, and much cheaper.
-        bool exact = (artwork is TextBlock || image.Width >= visible.Width) && TrySnap(ref imageToWindow, source);
+        // Lettering and large pictures are copied pixel for pixel where they can be: sharper, and much cheaper.
+        bool exact = (artwork is TextBlock || source.Width * source.Height > visible.Width * visible.Height / 4) && TrySnap(ref imageToWindow, source);
         canvas.SetMatrix(ToSkia(imageToWindow));
         canvas.DrawImage(image, 0, 0, exact ? Exact : Smooth, brushes.ForPicture(tint, look.Alpha, look.Material));
         return true;
@@ -145,7 +131,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
         known.TryGetValue((sprite, radius), out var derived) ? derived : known[(sprite, radius)] = make(sprite, radius);
 
     // Rasters come in octaves of the natural scale, so that a pulse or a pop does not paint a new one every frame.
-    SKImage? Fetch(IArtwork artwork, Rect rect, in Matrix3x2 matrix, float fit)
+    Raster? Fetch(IArtwork artwork, Rect rect, in Matrix3x2 matrix, float fit)
     {
         float stretch = MathF.Sqrt(Math.Max(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12, matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22));
         if (!(stretch * fit > 0) || !rect.Transformed(matrix).Overlaps(visible))
@@ -162,6 +148,4 @@ sealed class Painter(RasterCache rasters) : IDisposable
         m = Matrix3x2.CreateTranslation(Vector2.Round(m.Translation));
         return true;
     }
-
-    static SKRect SourceOf(SKImage image) => new(Raster.Margin, Raster.Margin, image.Width - Raster.Margin, image.Height - Raster.Margin);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Honkville.Engine.Drawing;
@@ -28,11 +29,18 @@ sealed class Raster(IArtwork artwork, float scale)
     public SKImage? Image
     {
         get;
-        set => (field, Coming, waitingInLine) = (value, null, null);
+        set
+        {
+            (field, Coming, waitingInLine) = (value, null, null);
+            Source = value is null ? default : new(Margin, Margin, value.Width - Margin, value.Height - Margin);
+        }
     }
 
+    /// <summary>The image without its margin.</summary>
+    public SKRect Source { get; private set; }
+
     public long LastUsed { get; set; }
-    public long Bytes => Image is null ? 0 : 4L * Image.Width * Image.Height;
+    public long Bytes => 4 * (long)(Source.Width * Source.Height);
 
     public SKImage Paint() => Paint(artwork, scale);
 
@@ -65,6 +73,22 @@ sealed class Raster(IArtwork artwork, float scale)
             artwork.Paint(canvas);
         }
         bitmap.SetImmutable();
+        (artwork as Sprite)?.IsKnownOpaque = IsOpaque(bitmap);
         return SKImage.FromBitmap(bitmap);
+    }
+
+    // The outermost row of the picture itself may be smoothed.
+    static bool IsOpaque(SKBitmap bitmap)
+    {
+        const int rim = Margin + 1;
+        const uint solid = 0xFF000000;
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        for (int y = rim; y < height - rim && width > 2 * rim; y++)
+        {
+            if (pixels.Slice(y * width + rim, width - 2 * rim).ContainsAnyExceptInRange(solid, uint.MaxValue))
+                return false;
+        }
+        return Math.Min(width, height) > 2 * rim;
     }
 }

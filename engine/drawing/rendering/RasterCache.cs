@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using SkiaSharp;
 
 namespace Honkville.Engine.Drawing;
 
@@ -11,7 +10,7 @@ sealed class RasterCache : IDisposable
 {
     const float SameScale = 0.03f;
     const float LargeArea = 600 * 600;
-    const long BytesToKeep = 64 << 20;
+    const int ScreensToKeep = 16;
     const int FramesBetweenSweeps = 60, FramesToKeepText = 120;
     static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(4);
 
@@ -36,7 +35,7 @@ sealed class RasterCache : IDisposable
             Sweep();
     }
 
-    public SKImage? Get(IArtwork artwork, float scale)
+    public Raster? Get(IArtwork artwork, float scale)
     {
         var wanted = Entry(artwork, scale);
         if (wanted is { Image: null, Coming: null })
@@ -51,7 +50,7 @@ sealed class RasterCache : IDisposable
         var shown = wanted.Image is null ? Nearest(artwork, scale) : wanted;
         MissedSomething |= shown is null && wanted.Coming is { IsFaulted: false };
         shown?.LastUsed = frame;
-        return shown?.Image;
+        return shown;
     }
 
     public void Prepare(Sprite sprite, float scale)
@@ -120,7 +119,7 @@ sealed class RasterCache : IDisposable
     // Texts go soon after they were last shown; pictures only when there are too many, the longest unused first.
     void Sweep()
     {
-        long bytes = 0;
+        long bytes = 0, bytesToKeep = ScreensToKeep * 4 * (long)(Screen.Width * Screen.Height);
         foreach (var (artwork, list) in rasters)
         {
             if (artwork is TextBlock)
@@ -128,7 +127,7 @@ sealed class RasterCache : IDisposable
             foreach (var raster in list)
                 bytes += raster.Bytes;
         }
-        for (long age = frame / 2; bytes > BytesToKeep && age >= FramesBetweenSweeps / 2; age /= 2)
+        for (long age = frame / 2; bytes > bytesToKeep && age >= FramesBetweenSweeps / 2; age /= 2)
         {
             foreach (var (artwork, list) in rasters)
                 bytes -= Drop(artwork, list, unusedSince: frame - age);

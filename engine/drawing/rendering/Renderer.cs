@@ -49,7 +49,7 @@ public sealed class Renderer : IDisposable
         canvas.Clear((Camera.Main?.Background ?? BarColor).ToSkia());
 
         int unclipped = canvas.Save(), clip = DrawList.NoClip;
-        foreach (ref readonly var item in list.Items)
+        foreach (ref readonly var item in list.Items[list.FirstUnhidden(view)..])
         {
             if (item.Look.Clip != clip)
             {

@@ -26,6 +26,7 @@ public sealed class Splash : Component
         yield return Wait.While(() => Renderer.Current.LacksPicture);
         Invoke(Wait.Until(() => DataController.Instance.isLoadDataComplete), PrepareTown);
         Renderer.Current.Prepare(CommonArt.SelectMany(Sprite.Under));
+        WarmUp.Start(typeof(Splash));
     }
 
     static void PrepareTown()

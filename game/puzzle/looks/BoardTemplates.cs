@@ -30,15 +30,26 @@ public static class BoardTemplates
     /// <summary>The frame, and a square on every cell but the corners.</summary>
     public static Node Ground(Map map)
     {
-        var size = new Vector2(map.width, map.height) * Board.CellPixels + new Vector2(FrameMargin);
-        var frame = Ui.Image(Art.Board.Frame, size.X, size.Y).Named("Frame").Ordered(BoardOrder.Frame);
-        frame.AnchoredPosition = Board.PlaceOf((map.width - 1) / 2f, (map.height - 1) / 2f);
-        var squares =
+        var cells = (
             from y in Enumerable.Range(0, map.height)
             from x in Enumerable.Range(0, map.width)
             where !map.IsCorner(x, y)
-            select Square(x, y, map.IsInterior(x, y));
-        return new Node("Ground", [frame, .. squares]).Ordered(BoardOrder.Squares);
+            select (x, y)).ToList();
+        var middle = Board.PlaceOf((map.width - 1) / 2f, (map.height - 1) / 2f);
+        (Sprite, Rect) Floor((int x, int y) cell)
+        {
+            var picture = !map.IsInterior(cell.x, cell.y) ? Art.Board.CellRing
+                : (cell.x + cell.y) % 2 == 0 ? Art.Board.CellLight : Art.Board.CellDark;
+            return (picture, picture.Bounds with { Min = picture.Bounds.Min + (Board.PlaceOf(cell.x, cell.y) - middle) * Camera.PixelsPerUnit });
+        }
+
+        var frame = Rect.Around(default, new Vector2(map.width, map.height) * Board.CellPixels + new Vector2(FrameMargin));
+        var floor = Sprite.Mosaic($"ground {map.width}x{map.height}", [(Art.Board.Frame, frame), .. cells.Select(Floor)]);
+        return new Node("Ground",
+        [
+            Ui.Image(floor).Named("Frame").At(middle.X, middle.Y).Ordered(BoardOrder.Frame),
+            .. cells.Select(cell => Square(cell.x, cell.y, map.IsInterior(cell.x, cell.y))),
+        ]).Ordered(BoardOrder.Squares);
     }
 
     /// <param name="back">The side of the step before; None at the track's start.</param>
@@ -58,8 +69,7 @@ public static class BoardTemplates
     static Node Square(int x, int y, bool isInner)
     {
         var cell = new Cell(isInner);
-        var picture = !isInner ? Art.Board.CellRing : (x + y) % 2 == 0 ? Art.Board.CellLight : Art.Board.CellDark;
-        return Ui.Sprite(picture).Sized(Board.CellPixels, Board.CellPixels)
+        return Ui.Box(Board.CellPixels, Board.CellPixels)
             .Do(square => square.AnchoredPosition = Board.PlaceOf(x, y))
             .With(Ui.Sprite(Art.Board.CellHint).Named("NotHere").Ordered(BoardOrder.Effects).Hidden().As(out cell.Cells))
             .With(cell);
