@@ -27,6 +27,7 @@ public sealed class Splash : Component
         Invoke(Wait.Until(() => DataController.Instance.isLoadDataComplete), PrepareTown);
         Renderer.Current.Prepare(CommonArt.SelectMany(Sprite.Under));
         WarmUp.Start(typeof(Splash));
+        Node.With(new Node().With(new Rehearsal(Art.Kit.Plate)));
     }
 
     static void PrepareTown()
