@@ -8,7 +8,7 @@ public sealed class Label(string text, TextStyle style) : Visual, ILayout
 {
     string text = text, language = "";
     Func<string>? source;
-    TextBlock? block;
+    TextBlock? block, shown;
     (string Text, TextStyle Style, Vector2 Room) setFrom;
     Vector2 hugged;
 
@@ -71,12 +71,20 @@ public sealed class Label(string text, TextStyle style) : Visual, ILayout
         Node.SizeDelta = new(width ? size.X : Node.SizeDelta.X, height ? size.Y : Node.SizeDelta.Y);
     }
 
+    // In a busy frame a new text is painted in the background; the old one stays up meanwhile.
     internal override void Draw(Painter painter)
     {
         if (Text.Length == 0)
-            return;
-        var (rect, set) = (Node.Rect, Block);
-        float slack = (rect.Width - set.Size.X) * ((int)Style.Align - 1) / 2;
-        painter.Draw(set, Matrix3x2.CreateTranslation(rect.Center + new Vector2(slack, 0)), Color);
+            shown = null;
+        else if (Write(painter, Block))
+            shown = Block;
+        else if (shown != null && shown != Block)
+            Write(painter, shown);
+    }
+
+    bool Write(Painter painter, TextBlock text)
+    {
+        var rect = Node.Rect;
+        return painter.Write(text, rect.Center + new Vector2((rect.Width - text.Size.X) * ((int)Style.Align - 1) / 2, 0), Color);
     }
 }

@@ -27,10 +27,13 @@ sealed class Painter(RasterCache rasters) : IDisposable
         (target, new(area.Left, area.Top, area.Width, area.Height), matrix, inherited, windowPixelsPerDesignPixel);
 
     /// <summary>At its own size, its pivot placed by the matrix.</summary>
-    public void Draw(IArtwork artwork, in Matrix3x2 place, Color tint) => Draw(artwork, artwork.Bounds, place * toWindow, tint);
+    public void Draw(Sprite sprite, in Matrix3x2 place, Color tint) => Draw(sprite, sprite.Bounds, place * toWindow, tint);
 
     /// <summary>Stretched over a rectangle.</summary>
-    public void Draw(IArtwork artwork, Rect rect, Color tint) => Draw(artwork, rect, toWindow, tint);
+    public void Draw(Sprite sprite, Rect rect, Color tint) => Draw(sprite, rect, toWindow, tint);
+
+    /// <returns>False when nothing was drawn, as while the text is still being painted.</returns>
+    public bool Write(TextBlock text, Vector2 centre, Color tint) => Stamp(text, Rect.Around(centre, text.Bounds.Size), toWindow, tint);
 
     /// <summary>Stretched over a rectangle with its borders kept at a scale of their own.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Insets slices, float sliceScale, Color tint)
@@ -89,11 +92,11 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
     public void Dispose() => brushes.Dispose();
 
-    void Draw(IArtwork artwork, Rect rect, in Matrix3x2 matrix, Color tint)
+    void Draw(Sprite sprite, Rect rect, in Matrix3x2 matrix, Color tint)
     {
-        if (artwork is not Sprite sprite || look.Material is not { } material)
+        if (look.Material is not { } material)
         {
-            Stamp(artwork, rect, matrix, tint);
+            Stamp(sprite, rect, matrix, tint);
             return;
         }
         var fit = rect.Size / sprite.Size;

@@ -12,7 +12,7 @@ sealed class RasterCache : IDisposable
     const float LargeArea = 600 * 600;
     const int ScreensToKeep = 16;
     const int FramesBetweenSweeps = 60, FramesToKeepText = 120;
-    static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(4);
+    static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(2);
 
     readonly Dictionary<IArtwork, List<Raster>> rasters = [];
     readonly List<Raster> coming = [];
@@ -40,7 +40,7 @@ sealed class RasterCache : IDisposable
         var wanted = Entry(artwork, scale);
         if (wanted is { Image: null, Coming: null })
         {
-            bool slow = artwork is not TextBlock && (spent > FrameAllowance || artwork.Bounds.Width * artwork.Bounds.Height > LargeArea);
+            bool slow = spent > FrameAllowance || artwork.Bounds.Width * artwork.Bounds.Height > LargeArea;
             if (mayDefer && (slow || Nearest(artwork, scale) != null))
                 Order(wanted);
             else

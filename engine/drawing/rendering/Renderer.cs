@@ -37,6 +37,7 @@ public sealed class Renderer : IDisposable
         var area = SKRect.Create(viewport.X, Screen.WindowSize.Y - viewport.Max.Y, viewport.Width, viewport.Height);
         float zoom = Camera.ScreenPixelsPerUnit;
         var worldToWindow = new Matrix3x2(zoom, 0, 0, -zoom, area.Left - view.X * zoom, area.Bottom + view.Y * zoom);
+        var uncovered = view.Inset(new(Bottom: Screen.SafeArea.Y / zoom));
 
         rasters.BeginFrame();
         list.Build<Visual>();
@@ -49,7 +50,7 @@ public sealed class Renderer : IDisposable
         canvas.Clear((Camera.Main?.Background ?? BarColor).ToSkia());
 
         int unclipped = canvas.Save(), clip = DrawList.NoClip;
-        foreach (ref readonly var item in list.Items[list.FirstUnhidden(view)..])
+        foreach (ref readonly var item in list.Items[list.FirstUnhidden(uncovered)..])
         {
             if (item.Look.Clip != clip)
             {
