@@ -1,6 +1,6 @@
 namespace Honkville.Game.Meta;
 
-/// <summary>The pieces that the gift, the wheel and the video corner share.</summary>
+/// <summary>The pieces that the gift, the wheel and the video corner share. The offers take their home buttons too.</summary>
 static class DailyParts
 {
     /// <summary>A home column's button, with a red dot.</summary>

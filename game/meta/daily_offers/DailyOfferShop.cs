@@ -62,15 +62,12 @@ public sealed class DailyOfferShop : Component
     void Refresh()
     {
         CheckAndResetBooster();
-        var midnight = Time.Today.AddDays(1);
         slots.ForEach(slot => slot.SetUp());
 
-        // The placement's own count lasts 24 hours from the last view, but the player was promised new views at midnight.
-        if (ViewsToday == 0 && !Ads.CanShowAds(Placement))
-            Ads.ResetAdsCount(Placement);
+        Midnight.RenewQuota(AdsSource.shop_free_coin, ViewsToday);
         int quota = Ads.GetAdsSettingByName(Placement).adsQuota, left = Math.Max(0, quota - ViewsToday);
         countWatchAdsTxt.Text = $"{left}/{quota}";
-        timeLeftTxt.Text = OfferClock.Text((midnight - Time.Now).TotalSeconds);
+        timeLeftTxt.Text = OfferClock.Text(Midnight.SecondsLeft);
         (adsBtn.Node.Active, usedUp.Active) = (left > 0, left == 0);
         if (left > 0 && adsBtn.HasAds() != adsBtn.IsAdsReady())
             adsBtn.AutoCheckVideoAds();

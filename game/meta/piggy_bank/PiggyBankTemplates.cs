@@ -8,12 +8,9 @@ public static class PiggyBankTemplates
     public static Node[] HomeButton()
     {
         var piggy = new PiggyBankBtnController();
-        var button = Kit.FeatureButton(Art.Icons.Piggy, Tone.Teal, out var caption, piggy.OnClickPiggybankBtn);
-        caption.Localize("txt_piggy_short");
-        // The countdown lies over the caption, and is pressed with it.
-        var pill = caption.Node.Parent!;
-        pill.With(Kit.Pill(out piggy.timeText, Tone.Deep, pill.Size.X, pill.Size.Y).As(out piggy.timePanel));
-        button.With(Kit.Alert().As(out piggy.notify));
+        var button = DailyParts
+            .HomeButton(Art.Icons.Piggy, Tone.Teal, "txt_piggy_short", piggy.OnClickPiggybankBtn, out piggy.notify)
+            .WithCountdown(out piggy.timePanel, out piggy.timeText);
         return OfferParts.InColumn(button.Named("PiggyButton").Hidden().As(out piggy.piggyBankBtn), piggy);
     }
 

@@ -70,7 +70,11 @@ public sealed class RelaxCorner : BasePopup<RelaxCorner>
 
     protected override void OnAttach() => Node.Add(prize);
 
-    protected override void Awake() => lsDaily = ListRewards.Read(RemoteTable.RelaxCorner, Steps);
+    protected override void Awake()
+    {
+        lsDaily = ListRewards.Read(RemoteTable.RelaxCorner, Steps);
+        Midnight.RenewQuota(AdsSource.relax_corner, viewsToday: Watched + 1);
+    }
 
     protected override void OnEnable()
     {

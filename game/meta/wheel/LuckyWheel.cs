@@ -97,13 +97,9 @@ public sealed partial class LuckyWheel : Component
 
     protected override void Awake()
     {
-        if (Prefs.GetInt(LastResetKey) == Time.Today.DayOfYear)
-            return;
-
-        (Record.firstPlayInSpine, Record.countWatchAdsSpin) = (false, 0);
-        Player.SaveData();
-        Prefs.SetInt(LastResetKey, Time.Today.DayOfYear);
-        timeFree.Active = false;
+        if (Prefs.GetInt(LastResetKey) != Time.Today.DayOfYear)
+            BeginNewDay();
+        Midnight.RenewQuota(AdsSource.first_day_spin, Record.countWatchAdsSpin);
     }
 
     protected override void OnEnable()
@@ -124,6 +120,15 @@ public sealed partial class LuckyWheel : Component
     }
 
     IEnumerator CoolDownFreeSpin() => OfferClock.Every(1, () => txtTimeFreeCoolDown.Text = Method3(Midnight.SecondsLeft));
+
+    // Both are written at once, or a crash just after the free spin would bring another.
+    static void BeginNewDay()
+    {
+        (Record.firstPlayInSpine, Record.countWatchAdsSpin) = (false, 0);
+        Player.SaveData();
+        Prefs.SetInt(LastResetKey, Time.Today.DayOfYear);
+        Prefs.Save();
+    }
 
     void SpinForAd()
     {

@@ -8,9 +8,7 @@ public static class RemoveAdsTemplates
     public static Node[] HomeButton()
     {
         var offer = new RemoveAdsController();
-        var button = Kit.FeatureButton(Art.Icons.NoAds, Tone.Blue, out var caption, offer.OnClickIcon)
-            .With(Kit.Alert().As(out offer.noti));
-        caption.Localize("txt_no_ads_short");
+        var button = DailyParts.HomeButton(Art.Icons.NoAds, Tone.Blue, "txt_no_ads_short", offer.OnClickIcon, out offer.noti);
         var strip = Ui.Canvas(Layers.Backdrop + 1,
             Ui.Fill(Tone.Deep.Outline).Span(Anchor.Bottom, 120).Hidden().As(out offer.boxBanner));
         return [.. OfferParts.InColumn(button.Named("NoAdsButton").Hidden().As(out offer.icon), offer), strip.Floating()];

@@ -15,7 +15,8 @@ public abstract class AlbumBox : Component
     bool isCanReceive;
 
     /// <summary>The box's row of the table, less what this kind of box cannot give.</summary>
-    public ItemData[] Gifts => Array.FindAll(giftData?.itemGifts ?? [], item => item.id >= ItemReward.Coin && item.id <= LastItem);
+    public ItemData[] Gifts =>
+        Array.FindAll(giftData?.itemGifts ?? [], item => item.id >= ItemReward.Coin && item.id <= LastItem);
 
     protected abstract ItemReward LastItem { get; }
 

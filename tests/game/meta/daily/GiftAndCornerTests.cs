@@ -80,7 +80,12 @@ public sealed class GiftAndCornerTests
         int duplicates = 3 - game.Data.lscardCollected.Count;
         Assert.Equal(new Belongings(250 + duplicates, Rainbow: 1, Tow: 1), Belongings.Of(game.Data) with { Minutes = 0 });
         Assert.True(game.SettleAtHome().Sees("VideosButton/Countdown") && !game.Sees("VideosButton/Alert"));
-        Assert.True(game.ComeBackAfter(TimeSpan.FromDays(1)).Sees("VideosButton/Alert"));
+
+        // The next day, though not a whole day after the last ad.
+        Assert.True(game.ComeBackAfter(TimeSpan.FromHours(20)).Sees("VideosButton/Alert"));
+        game.Tap("VideosButton");
+        game.WatchInCorner();
+        Assert.Equal(0, game.Data.currentWatchAdsIndex);
     }
 
     [Theory]

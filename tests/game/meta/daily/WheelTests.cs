@@ -120,8 +120,11 @@ public sealed class WheelTests
         game.Restart(crash: true);
         Assert.Contains("(0/5)", Open(game.SettleAtHome()).TextsOf("AdSpin"));
         Assert.Equal(6 * 60, game.Data.coin);
-        Open(game.ComeBackAfter(TimeSpan.FromDays(1))).Spin("FreeSpin");
-        Assert.Contains("(5/5)", game.TextsOf("AdSpin"));
+
+        // The next day, though not a whole day after the last ad.
+        Open(game.ComeBackAfter(TimeSpan.FromHours(20))).Spin("FreeSpin");
+        game.Spin("AdSpin");
+        Assert.Contains("(4/5)", game.TextsOf("AdSpin"));
     }
 
     [Fact]

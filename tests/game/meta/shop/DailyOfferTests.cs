@@ -79,8 +79,6 @@ public class DailyOfferTests
         {
             Assert.Contains($"{left}/3", game.Texts());
             Watch();
-            game.Clock.Advance(TimeSpan.FromMinutes(6));
-            game.Run(1.1f);
         }
         Assert.Equal((90, true), (game.Stored().coin, game.Sees("FreeCoins/Spent")));
 
@@ -88,10 +86,18 @@ public class DailyOfferTests
         Watch();
         Assert.Equal(120, game.Stored().coin);
 
+        // A day that was not used up takes nothing from the next.
+        game.Restart(closedFor: TimeSpan.FromHours(23.7));
+        game.SettleAtHome().OpenPage("Shop");
+        for (int views = 0; views < 3; views++)
+            Watch();
+
         void Watch()
         {
             game.TapInShop("FreeCoins/Watch");
             game.WatchAd();
+            game.Clock.Advance(TimeSpan.FromMinutes(6));
+            game.Run(1.1f);
         }
     }
 }
