@@ -7,9 +7,9 @@ public class BotTests
 {
     // The forecast and the game were written apart, so where they disagree one of them has a rule wrong.
     [Fact]
-    public void TheForecastAgreesWithTheGameAboutEveryElement() => Assert.All(Syllabus.Elements, lesson =>
+    public void TheForecastAgreesWithTheGameAboutEveryElement() => Assert.All(Syllabus.Lessons, lesson =>
     {
-        using var game = Play.Level(lesson.Level, framesPerSecond: Attempt.HastyFramesPerSecond);
+        using var game = Play.Level((int)lesson.Level, framesPerSecond: Attempt.HastyFramesPerSecond);
         var (eyes, player) = (new Eyes(game, new(0)), Players.Thinking(game));
         while (game.Outcome == Outcome.Playing && player() is { } button)
         {

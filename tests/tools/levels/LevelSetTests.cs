@@ -11,8 +11,8 @@ public class LevelSetTests
         [.. LevelsCommand.Everyone.Select(number => (number, Resources.Load<Map>($"Levels/Level{number}")))];
 
     [Fact]
-    public void EachElementFirstAppearsWhereItIsTaught() => Assert.All(Syllabus.Elements, lesson =>
-        Assert.Equal(lesson.Level, All.First(level => TilesOf(level.Map, lesson.Element).Any()).Number));
+    public void EachElementFirstAppearsWhereItIsTaught() => Assert.All(Syllabus.Lessons, lesson =>
+        Assert.Equal((int)lesson.Level, All.First(level => TilesOf(level.Map, lesson.Element).Any()).Number));
 
     [Fact]
     public void GoalsTakeTurns()

@@ -1,20 +1,44 @@
-using E = Honkville.Game.Puzzle.Elements;
+using Honkville.Game.Puzzle;
+using Honkville.Game.Tutorials;
 
 namespace Honkville.Tools.Levels;
 
 /// <summary>The level at which the player first meets each element, and the levels that introduce a booster.</summary>
 public static class Syllabus
 {
-    /// <summary>By id or family.</summary>
-    public static IReadOnlyList<(int Element, int Level)> Elements { get; } =
+    /// <summary>Each element by its id or family.</summary>
+    public static IReadOnlyList<(int Element, LevelUnlock Level)> Lessons { get; } =
     [
-        (E.DeliveryTruck, 9), (E.Flower, 14), (E.FlyPark, 16), (E.OneCone, 18), (E.Train, 21), (E.OneCone + 1, 28), (E.OneCone + 2, 35),
-        (E.Lock, 39), (E.Snow, 41), (E.Rotate, 51), (E.WreckCar, 55), (E.Sleep, 61), (E.BoxCar, 66), (E.Grass, 69), (E.Tarpaulin, 76),
-        (E.BoardLock, 81), (E.SignalStation, 91), (E.ElectricCar, 95), (E.GasStation, 106), (E.VirusCone, 111), (E.HotAirBalloon, 116),
-        (E.BoardSleep, 126), (E.BarBer, 136), (E.RoadRoller, 141), (E.PaintCar, 146),
+        (Elements.DeliveryTruck, LevelUnlock.DeliveryTruck),
+        (Elements.Flower, LevelUnlock.Flower),
+        (Elements.FlyPark, LevelUnlock.Helicoper),
+        (Elements.OneCone, LevelUnlock.TrafficCorner1),
+        (Elements.Train, LevelUnlock.Train),
+        (Elements.OneCone + 1, LevelUnlock.TrafficCorner2),
+        (Elements.OneCone + 2, LevelUnlock.TrafficCorner3),
+        (Elements.Lock, LevelUnlock.LockWheel),
+        (Elements.Snow, LevelUnlock.Snow),
+        (Elements.Rotate, LevelUnlock.DirectionSign),
+        (Elements.WreckCar, LevelUnlock.WreckCar),
+        (Elements.Sleep, LevelUnlock.Sleep),
+        (Elements.BoxCar, LevelUnlock.BoxCar),
+        (Elements.Grass, LevelUnlock.Grass),
+        (Elements.Tarpaulin, LevelUnlock.Tarpaulin),
+        (Elements.BoardLock, LevelUnlock.BoardLock),
+        (Elements.SignalStation, LevelUnlock.SignStation),
+        (Elements.ElectricCar, LevelUnlock.ElectricCar),
+        (Elements.GasStation, LevelUnlock.GasStation),
+        (Elements.VirusCone, LevelUnlock.Viruss),
+        (Elements.HotAirBalloon, LevelUnlock.AirBallon),
+        (Elements.BoardSleep, LevelUnlock.BoardSleep),
+        (Elements.BarBer, LevelUnlock.BarberHead),
+        (Elements.RoadRoller, LevelUnlock.RoadRoller),
+        (Elements.PaintCar, LevelUnlock.PaintCar),
     ];
 
-    static readonly int[] BoosterLevels = [25, 37, 47, 57];
+    static readonly LevelUnlock[] Boosters =
+        [LevelUnlock.RainBowBus, LevelUnlock.TowTruck, LevelUnlock.NitrogenTank, LevelUnlock.PoliceCar, LevelUnlock.DiscoCar];
 
-    public static bool Introduces(int level) => BoosterLevels.Contains(level) || Elements.Any(lesson => lesson.Level == level);
+    public static bool Introduces(int level) =>
+        Lessons.Select(lesson => lesson.Level).Concat(Boosters).Contains((LevelUnlock)level);
 }
