@@ -99,14 +99,7 @@ public class LevelTests
         StandIns.Ads.HasFill = true;
         game.Run(30);
 
-        int allocatingFrames = Enumerable.Range(0, 600).Count(_ =>
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            return GC.GetAllocatedBytesForCurrentThread() != before;
-        });
-
-        Assert.Equal(0, allocatingFrames);
+        Allocations.AssertNone(runs: 600, () => game.Step());
     }
 
     [Theory]

@@ -56,8 +56,8 @@ public sealed class QuestPlayTests
         game.TapInShop("Offer1/Buy");
 
         Assert.Equal(
-            ["Out of the Blue", "Taxi Rank", "Hooked", "Sirens On", "Honk Symphony", "Dance Floor", "Daily Chest"],
-            quests.Where(quest => quest.Count == 0).Select(quest => quest.name).ToHashSet());
+            "Daily Chest, Dance Floor, Honk Symphony, Hooked, Out of the Blue, Sirens On, Taxi Rank",
+            string.Join(", ", quests.Where(quest => quest.Count == 0).Select(quest => quest.name).Order()));
     }
 
     [Fact]
