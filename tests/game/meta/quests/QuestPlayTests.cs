@@ -56,7 +56,7 @@ public sealed class QuestPlayTests
         game.TapInShop("Offer1/Buy");
 
         Assert.Equal(
-            "Daily Chest, Dance Floor, Honk Symphony, Hooked, Out of the Blue, Sirens On, Taxi Rank",
+            "Daily Chest, Dance Floor, Hooked, Out of the Blue, Sirens On, Taxi Rank",
             string.Join(", ", quests.Where(quest => quest.Count == 0).Select(quest => quest.name).Order()));
     }
 
