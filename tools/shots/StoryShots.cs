@@ -89,6 +89,33 @@ static class StoryShots
         studio.Snap(game, "starting");
     }
 
+    /// <summary>Each chapter's win popup, with its own icon.</summary>
+    [Shot]
+    static void StoryWins(Studio studio)
+    {
+        for (int chapter = 1; chapter <= Chapters; chapter++)
+        {
+            using var game = Stage(studio, Play.InChapter(chapter, Spots - 1));
+            game.OpenStory();
+            game.RepairNextSpot();
+            game.Run(1.6f);
+            studio.Snap(game, $"{chapter:00}");
+        }
+    }
+
+    /// <summary>The list after a chapter has been completed: every card, done, ready or locked.</summary>
+    [Shot]
+    static void StoryCards(Studio studio)
+    {
+        foreach (int chapter in new[] { 1, 4, 7 })
+        {
+            using var game = Stage(studio, Play.InChapter(chapter, Spots, arrange: Closed));
+            game.Tap("StoryButton");
+            game.Run(1.5f);
+            studio.Snap(game, $"after_{chapter:00}");
+        }
+    }
+
     [Shot]
     static void StoryComingSoon(Studio studio)
     {
@@ -112,6 +139,8 @@ static class StoryShots
     }
 
     static void Rewarded(StoryData story) => story.doneStories.Add(new() { doneReceiveReward = true });
+
+    static void Closed(StoryData story) => story.doneStories.Add(new() { done = true, doneReceiveReward = true });
 
     static Play Stage(Studio studio, Play game)
     {
