@@ -1,3 +1,4 @@
+using Honkville.Game.App;
 using Honkville.Game.Meta;
 using Honkville.Game.Story;
 using Honkville.Game.Story.Chest;
@@ -101,6 +102,22 @@ public class StoryRecordTests
             Assert.Equal(3 * lines.Length, texts.Where(text => text.strContent != "").Distinct().Count());
             Assert.All(lines, line => Assert.True(line.clipSound!.Length > 0 && Sprite.Named(line.sprPeople).Size.Y > 0));
         }
+    }
+
+    [Fact]
+    public void APlayerWinningTwoStarsALevelRepairsEveryFewLevelsAndEndsTheStoryNearTheLastLevel()
+    {
+        const int starsALevel = 2;
+        using var game = new Play().OpenSplash();
+        var chapters = StoryBehaviour.storyConfig.StoryConfig.storyDataConfigs;
+        int[] prices = [.. chapters.SelectMany(chapter => chapter.hammerNeedToRepair)];
+        int starting = StoryBehaviour.GetHammer().Amount;
+        int levels = (prices.Sum() - starting + starsALevel - 1) / starsALevel;
+
+        Assert.InRange(prices[0], 1, starting);
+        Assert.All(prices, price => Assert.InRange(price, 1, 3 * starsALevel));
+        Assert.InRange(levels / (double)prices.Length, 2, 3);
+        Assert.InRange(levels, DataController.MAX_LEVEL - 10, DataController.MAX_LEVEL);
     }
 
     [Theory]
