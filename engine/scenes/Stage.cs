@@ -83,11 +83,22 @@ sealed class Stage
                 node.Destroy();
             DestroyPending();
             ActiveScene = load.Name;
+            LetGoOfTheLastScene();
         }
         Log.Guard(Scenes[load.Name], static scene => scene().SetParent(null));
         load.IsDone = true;
         Log.Guard(load, done => SceneLoaded?.Invoke(done.Name));
         return true;
+    }
+
+    // Pictures, paths and parsed drawings of the scene just left hold native memory that the collector does not count,
+    // so in a window it could wait for a long time. The loading cover hides the pause.
+    static void LetGoOfTheLastScene()
+    {
+        if (!Runtime.Current.Options.HasWindow)
+            return;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
     }
 
     public void NotifyPause(bool paused) => AwakeComponents().ForEach(component => component.NotifyPause(paused));

@@ -53,8 +53,13 @@ public sealed partial class Skeleton
         UpdatePose();
         foreach (var bone in bones)
         {
-            if (bone.Pose.Sprite is { } sprite)
+            if (bone.Pose.Sprite is not { } sprite)
+                continue;
+            // A hidden part, such as closed eyelids, is painted ahead, so that showing it later neither waits nor allocates.
+            if (bone.ShownAlpha > 0)
                 painter.Draw(sprite, PlaceOf(bone), Color.WithAlpha(Color.A * bone.ShownAlpha));
+            else
+                painter.Foresee(sprite, PlaceOf(bone));
         }
     }
 

@@ -29,6 +29,14 @@ sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>At its own size, its pivot placed by the matrix.</summary>
     public void Draw(Sprite sprite, in Matrix3x2 place, Color tint) => Draw(sprite, sprite.Bounds, place * toWindow, tint);
 
+    /// <summary>Has the sprite painted in the background at the size that it would be drawn at here, if it is not yet.</summary>
+    public void Foresee(Sprite sprite, in Matrix3x2 place)
+    {
+        var matrix = place * toWindow;
+        if (ScaleFor(sprite.Bounds, matrix, fit: 1) is { } scale)
+            rasters.Prepare(sprite, scale);
+    }
+
     /// <summary>Stretched over a rectangle.</summary>
     public void Draw(Sprite sprite, Rect rect, Color tint) => Draw(sprite, rect, toWindow, tint);
 
@@ -134,13 +142,16 @@ sealed class Painter(RasterCache rasters) : IDisposable
         known.TryGetValue((sprite, radius), out var derived) ? derived : known[(sprite, radius)] = make(sprite, radius);
 
     // Rasters come in octaves of the natural scale, so that a pulse or a pop does not paint a new one every frame.
-    Raster? Fetch(IArtwork artwork, Rect rect, in Matrix3x2 matrix, float fit)
+    Raster? Fetch(IArtwork artwork, Rect rect, in Matrix3x2 matrix, float fit) =>
+        ScaleFor(rect, matrix, fit) is { } scale ? rasters.Get(artwork, scale) : null;
+
+    float? ScaleFor(Rect rect, in Matrix3x2 matrix, float fit)
     {
         float stretch = MathF.Sqrt(Math.Max(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12, matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22));
         if (!(stretch * fit > 0) || !rect.Transformed(matrix).Overlaps(visible))
             return null;
         float octave = Math.Clamp(MathF.Ceiling(MathF.Log2(stretch / naturalScale) - 0.25f), -2, 2);
-        return rasters.Get(artwork, naturalScale * fit * float.Exp2(octave));
+        return naturalScale * fit * float.Exp2(octave);
     }
 
     static bool TrySnap(ref Matrix3x2 m, SKRect source)
