@@ -18,6 +18,7 @@ public sealed record Attempt(bool IsWon, int Score, int Stars, IReadOnlyList<Til
             while (game.Outcome == Outcome.Playing && player() is { } button)
             {
                 launches.Add(button);
+                AwaitButton(game, button);
                 game.Launch(button);
             }
             return new(game.Outcome == Outcome.Won, game.Score, ScoreController.Instance.totalStars, launches);
@@ -28,4 +29,12 @@ public sealed record Attempt(bool IsWon, int Score, int Stars, IReadOnlyList<Til
                 $"Level {level}, seed {seed}, after {RecordedWin.Spell(launches)}: {fault.Message}", fault);
         }
     }
+
+    /// <summary>Waits until the button may be pressed, giving an element's introduction the "Got it" that it waits for.</summary>
+    static void AwaitButton(Play game, Tile button) => game.RunUntil(() =>
+    {
+        if (game.TutorialTarget is { Name: "Next" } acknowledge)
+            game.Tap(acknowledge);
+        return game.OpenButtons.Find(open => open.StartMovePosition == button) is not { } pressed || game.CanTap(pressed.Node);
+    });
 }

@@ -30,10 +30,8 @@ static partial class LevelsCommand
         {
             int[] chosen = [.. given.GetRequiredValue(levels).Distinct().Order()];
             var ratings = ForEach("Rating", chosen, level => Rating.Measure(level, given.GetValue(seed), given.GetValue(games)));
-            if (ratings.Count < chosen.Length)
-                return 1;
-
-            bool isSound = Report(ratings);
+            // A level at which the game failed has been named, and the others are still worth a report.
+            bool isSound = Report(ratings) && ratings.Count == chosen.Length;
             if (given.GetValue(json) is { } sharesFile)
                 WriteList(sharesFile, ratings.Select(of => AsJson(new { of.Level, of.Bot, of.Random })));
             if (given.GetValue(curve) is { } curveFile)
