@@ -13,6 +13,7 @@ public static class Boot
         Scene.Define(SceneNames.Splash, SplashTemplate.Build);
         Scene.Define(SceneNames.Level, LevelScene.Build);
         Scene.Define(SceneNames.Home, HomeScene.Build);
+        Scene.Define(SceneNames.Editor, EditorScene.Build);
         runtime.Start(SceneNames.Splash);
     }
 

@@ -1,0 +1,189 @@
+using System.Formats.Nrbf;
+using Honkville.Game.App;
+using Honkville.Game.Puzzle;
+
+namespace Honkville.Tests.Puzzle;
+
+public class EditorTests
+{
+    [Fact]
+    public void A_blank_board_has_a_launch_button_on_every_edge_cell_but_the_corners()
+    {
+        using var game = Play.InEditor();
+        game.Fill("Width", "7");
+        game.Fill("Height", "9");
+        game.Tap("NewBoard");
+
+        var editor = game.Editor;
+        var buttons = editor.myMap.mapIds.GroupBy(element => element.idContent).ToDictionary(group => group.Key, group => group.Count());
+        Assert.Equal((7, 9), (editor.myMap.width, editor.myMap.height));
+        Assert.Equal(new Dictionary<int, int> { [4000] = 7, [4001] = 7, [4002] = 5, [4003] = 5 }, buttons);
+        Assert.Equal(editor.origin + new Vector2(Camera.PixelsPerUnit, 0), editor.startPos);
+        Assert.Empty(editor.allTiles[0, 0].lsMapId);
+        Assert.Same(editor.myMap.mapIds[0], editor.allTiles[1, 0].lsMapId.Single());
+        Assert.True(game.Sees("(8,6)"));
+    }
+
+    [Theory]
+    [InlineData("1", "5")]
+    [InlineData("13", "4")]
+    [InlineData("", "6")]
+    public void A_size_the_game_cannot_hold_is_refused_and_the_board_stays(string width, string height)
+    {
+        using var game = Play.InEditor();
+        game.Fill("LevelNumber", "12");
+        game.Tap("Load");
+        var (before, cells) = (game.Editor.myMap, game.Editor.lsAllGameobject.Count);
+
+        game.Fill("Width", width);
+        game.Fill("Height", height);
+        game.Tap("NewBoard");
+
+        Assert.Contains("2 to 12 cells", string.Join(' ', game.Texts()));
+        game.Tap("Notice/OK");
+        Assert.Same(before, game.Editor.myMap);
+        Assert.Equal(cells, game.Editor.lsAllGameobject.Count);
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("211")]
+    public void A_level_that_does_not_exist_is_refused_and_the_board_stays(string number)
+    {
+        using var game = Play.InEditor();
+        game.Fill("Width", "5");
+        game.Fill("Height", "5");
+        game.Tap("NewBoard");
+        var before = game.Editor.myMap;
+
+        game.Fill("LevelNumber", number);
+        game.Tap("Load");
+
+        Assert.Contains($"There is no level {number}.", string.Join(' ', game.Texts()));
+        Assert.Same(before, game.Editor.myMap);
+        Assert.Equal(12, game.Editor.myMap.mapIds.Count);
+    }
+
+    [Fact]
+    public void A_loaded_level_fills_the_board_and_the_fields_and_a_second_load_starts_afresh()
+    {
+        using var game = Play.InEditor();
+        var level = Resources.Load<Map>("Levels/Level161");
+        game.Fill("LevelNumber", "161");
+        game.Tap("Load");
+        game.Tap("Load");
+
+        var editor = game.Editor;
+        Assert.Equal(level.mapIds.Count, editor.myMap.mapIds.Count);
+        Assert.Equal(level.mapIds.Count, editor.allTiles.Cast<TileBackground>().Sum(cell => cell.lsMapId.Count));
+        Assert.Equal(level.lsTrainMove, editor.myMap.lsTrainMove);
+        Assert.Equal(
+            [$"{level.width}", $"{level.height}", $"{level.numberOfMove}"],
+            new[] { "Width", "Height", "Moves" }.Select(field => game.All(field).Single().Get<TextField>()!.Text));
+        Assert.Equal(WinType.Train, (WinType)game.All("Goal").Single().Get<Dropdown>()!.Value);
+    }
+
+    [Fact]
+    public void Removing_from_a_stacked_cell_keeps_the_park_and_the_track_in_step_with_the_board()
+    {
+        using var game = Play.InEditor();
+        game.Fill("Width", "6");
+        game.Fill("Height", "6");
+        game.Tap("NewBoard");
+        var map = game.Editor.myMap;
+        foreach (var (mark, onTop, column) in new[] { (Elements.FlyPark, Elements.BoardLock, 2), (Elements.Track, Elements.Snow, 3) })
+        {
+            game.Choose(1, mark);
+            game.TapCell(column, 2);
+            game.Choose(1, onTop);
+            game.TapCell(column, 2);
+        }
+        Assert.Equal([new Tile(2, 2)], map.lsGoalsHelicopter);
+        Assert.Equal([new Tile(3, 2)], map.lsTrainMove);
+
+        game.Tap("Remove");
+        var removals = new List<(int, int, int)>();
+        for (int press = 0; press < 2; press++)
+        {
+            game.TapCell(2, 2);
+            game.TapCell(3, 2);
+            removals.Add((map.lsGoalsHelicopter.Count, map.lsTrainMove.Count, map.mapIds.Count(element => element.tile.height == 2 && element.tile.width is 2 or 3)));
+        }
+
+        Assert.Equal([(1, 1, 2), (0, 0, 0)], removals);
+        Assert.Empty(game.Editor.allTiles[2, 2].objContent);
+    }
+
+    [Fact]
+    public void Each_tab_shows_its_own_page_and_a_cell_takes_one_solid_thing()
+    {
+        using var game = Play.InEditor();
+        game.Fill("Width", "5");
+        game.Fill("Height", "5");
+        game.Tap("NewBoard");
+
+        var shown = Enumerable.Range(0, 4).Select(tab =>
+        {
+            game.Tap($"Tab{tab}");
+            return string.Join(' ', Enumerable.Range(0, 4).Where(page => game.All($"Page{page}").Any()));
+        });
+        Assert.Equal(["0", "1", "2", "3"], shown);
+
+        int redCar = Elements.CarId(CarType.CarRed, CarDirection.Left);
+        game.Choose(0, redCar);
+        game.TapCell(2, 2);
+        game.Choose(2, Elements.Flower);
+        game.TapCell(2, 2);
+        game.TapCell(1, 1);
+
+        var cells = game.Editor.allTiles;
+        Assert.Equal([redCar], cells[2, 2].lsMapId.Select(element => element.idContent));
+        Assert.Equal([Elements.Flower], cells[1, 1].lsMapId.Select(element => element.idContent));
+        Assert.True(game.All("Page2/Item2000/Chosen").Any(), "the chosen element is marked");
+    }
+
+    [Fact]
+    public void Saving_writes_the_preference_a_json_file_and_a_binary_copy_and_says_where()
+    {
+        using var game = Play.InEditor();
+        game.Fill("LevelNumber", "12");
+        game.Tap("Load");
+        game.Fill("Moves", "23");
+        game.Tap("Save");
+
+        string json = Json.Write(game.Editor.myMap);
+        string file = GenMap.JsonPath(12);
+        Assert.Contains($"Level 12 is saved. Its file is {file}", string.Join(' ', game.Texts()));
+        Assert.Equal((json, json), (Prefs.GetString("map12"), File.ReadAllText(file)));
+        Assert.Equal(23, Json.Read<Map>(json).numberOfMove);
+
+        var level = (ClassRecord)NrbfDecoder.Decode(File.OpenRead(GenMap.BinaryPath(12)));
+        var map = game.Editor.myMap;
+        Assert.Equal((map.width, map.height, 23), (level.GetInt32("width"), level.GetInt32("height"), level.GetInt32("numberOfMove")));
+        Assert.Equal((int)map.winType, level.GetClassRecord("winType")!.GetInt32("value__"));
+        var elements = level.GetClassRecord("mapIds")!.GetArrayRecord("_items")!.GetArray(typeof(MapID[])).Cast<ClassRecord>().ToList();
+        Assert.Equal(
+            map.mapIds.Select(element => (element.tile.width, element.tile.height, element.idContent)),
+            elements.Select(element => (
+                element.GetClassRecord("tile")!.GetInt32("width"), element.GetClassRecord("tile")!.GetInt32("height"), element.GetInt32("idContent"))));
+
+        game.Tap("Notice/OK");
+        game.Fill("Moves", "24");
+        game.Tap("Save");
+        Assert.Contains($"Level 12 is saved. The file {file} was there already and is left as it was.", string.Join(' ', game.Texts()));
+        Assert.Equal((24, 23), (Json.Read<Map>(Prefs.GetString("map12")).numberOfMove, Json.Read<Map>(File.ReadAllText(file)).numberOfMove));
+    }
+
+    [Theory]
+    [InlineData("12", SceneNames.Level, 12)]
+    [InlineData("0", SceneNames.Editor, Play.PlainLevel)]
+    public void Play_starts_the_level_as_the_game_has_it(string number, string scene, int current)
+    {
+        using var game = Play.InEditor();
+        game.Fill("LevelNumber", number);
+        game.Tap("Play");
+        game.Run(1);
+
+        Assert.Equal((scene, current), (game.SceneName, game.Stored().currentLevel));
+    }
+}
