@@ -62,12 +62,12 @@ public sealed class MapScriptable
             Elements.Member(Elements.Tarpaulin, n), Painted("tarpaulin", colour), () => ElementTemplates.Tarpaulin(colour))),
     ];
 
-    /// <summary>The launch buttons.</summary>
+    /// <summary>The launch buttons of the left, right, top and bottom edges.</summary>
     public IReadOnlyList<MapElementContent> Maps { get; } =
     [
-        .. EachHeading(heading => new(
+        .. EachHeading(heading => new MapElementContent(
             Elements.ButtonId(heading), Art.Board.Named($"launch_{CarLooks.NameOf(heading)}_icon"),
-            () => BoardTemplates.LaunchButton(heading))),
+            () => BoardTemplates.LaunchButton(heading))).OrderBy(button => button.id),
     ];
 
     public MapElementContent? Find(int id) => byId.GetValueOrDefault(id);

@@ -15,9 +15,13 @@ public class EditorTests
         game.Tap("NewBoard");
 
         var editor = game.Editor;
-        var buttons = editor.myMap.mapIds.GroupBy(element => element.idContent).ToDictionary(group => group.Key, group => group.Count());
+        int[] IdsAt(Func<Tile, bool> where) =>
+            [.. editor.myMap.mapIds.Where(element => where(element.tile)).Select(element => element.idContent).Distinct()];
         Assert.Equal((7, 9), (editor.myMap.width, editor.myMap.height));
-        Assert.Equal(new Dictionary<int, int> { [4000] = 7, [4001] = 7, [4002] = 5, [4003] = 5 }, buttons);
+        Assert.Equal(24, editor.myMap.mapIds.Count);
+        Assert.Equal(
+            [[Elements.ButtonId(CarDirection.Right)], [Elements.ButtonId(CarDirection.Left)], [Elements.ButtonId(CarDirection.Down)], [Elements.ButtonId(CarDirection.Up)]],
+            new Func<Tile, bool>[] { tile => tile.width == 0, tile => tile.width == 6, tile => tile.height == 0, tile => tile.height == 8 }.Select(IdsAt));
         Assert.Equal(editor.origin + new Vector2(Camera.PixelsPerUnit, 0), editor.startPos);
         Assert.Empty(editor.allTiles[0, 0].lsMapId);
         Assert.Same(editor.myMap.mapIds[0], editor.allTiles[1, 0].lsMapId.Single());
