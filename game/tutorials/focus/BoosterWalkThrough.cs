@@ -7,6 +7,9 @@ public abstract class BoosterWalkThrough(CarType booster, string textKey, Tile l
 
     public Node blockRayCast = null!;
 
+    /// <summary>The button that the booster is launched from.</summary>
+    public Tile LaunchCell => launch;
+
     public override void StartTutorials()
     {
         base.StartTutorials();

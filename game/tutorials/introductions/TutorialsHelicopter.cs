@@ -3,7 +3,7 @@ namespace Honkville.Game.Tutorials;
 /// <summary>The helipads' introduction. It has a further step, which shows the guide line of a lane.</summary>
 public sealed class TutorialsHelicopter : ElementIntroduction
 {
-    static readonly Tile Lane = new(0, 3);
+    public static readonly Tile Lane = new(0, 3);
 
     public Node btnContinue = null!;
 

@@ -1,5 +1,6 @@
 using Honkville.Game.App;
 using Honkville.Game.Puzzle;
+using Honkville.Game.Tutorials;
 using Honkville.Tools.Levels;
 
 namespace Honkville.Tests.Tools.Levels;
@@ -74,6 +75,29 @@ public class LevelSetTests
         Assert.DoesNotContain(level.Map.lsGoalsHelicopter.Chunk(Map.TilesInPark),
             park => park.All(tile => game.Board[tile].isActive));
     });
+
+    public static TheoryData<int, Tile[]> ScriptedLaunches => new()
+    {
+        { 1, [TutorialsLevel1.First, TutorialsLevel1.Second, TutorialsLevel1.Third] },
+        { 2, [TutorialsLevel2.First, TutorialsLevel2.Second] },
+        { 3, [new TutorialsLevel3().Button] },
+        { 4, [new TutorialsLevel4().Button] },
+        { 5, [new TutorialsLevel5().Button] },
+        { (int)LevelUnlock.RainBowBus, [new TutorialRainbow().LaunchCell] },
+        { (int)LevelUnlock.DeliveryTruck, [new TutDeliveryTruck().Button] },
+        { (int)LevelUnlock.Helicoper, [TutorialsHelicopter.Lane] },
+        { (int)LevelUnlock.TowTruck, [new TutBoosterTowTruck().Button] },
+        { (int)LevelUnlock.PoliceCar, [new TutBoosterPolice().Button] },
+        { (int)LevelUnlock.DiscoCar, [new TutBoosterDiscoCar().Button] },
+    };
+
+    [Theory]
+    [MemberData(nameof(ScriptedLaunches))]
+    public void ATutorialLaunchesFromAButtonOfItsLevel(int level, Tile[] launches)
+    {
+        var map = All[level - 1].Map;
+        Assert.All(launches, cell => Assert.Contains(map.mapIds, element => element.tile == cell && Elements.IsButton(element.idContent)));
+    }
 
     [Theory]
     [InlineData(1, "7,3 1,0 7,6", null, 6, 0)]
