@@ -11,12 +11,17 @@ public sealed partial class Play
     public GenMap Editor => Here(() => GenMap.Instance);
 
     /// <summary>A tester's game, in the editor opened from the given level.</summary>
-    public static Play InEditor(int level = PlainLevel)
+    public static Play InEditor(int level = PlainLevel) => Tester(level).OpenEditor();
+
+    /// <summary>A tester's game, in the given level.</summary>
+    public static Play Tester(int level = PlainLevel) => new Play(options: new() { Tester = true }).Saved(level).Open().StartLevel(seed: 1);
+
+    /// <summary>Opens the editor with the level's tester button.</summary>
+    public Play OpenEditor()
     {
-        var game = new Play(options: new() { Tester = true }).Saved(level).Open().StartLevel(seed: 1);
-        game.Tap("OpenEditor");
-        game.AwaitScene(SceneNames.Editor);
-        return game;
+        Tap("OpenEditor");
+        AwaitScene(SceneNames.Editor);
+        return this;
     }
 
     /// <summary>Replaces a field's text by typing, and ends the edit with Enter.</summary>

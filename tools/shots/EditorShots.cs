@@ -8,7 +8,7 @@ static class EditorShots
     [Shot]
     static void Editor(Studio studio)
     {
-        using var game = studio.Prepare(Play.InEditor());
+        using var game = studio.Prepare(Play.Tester()).OpenEditor();
         game.Fill("Width", "7");
         game.Fill("Height", "9");
         game.Tap("NewBoard");
