@@ -45,6 +45,16 @@ public class BotTests
     }
 
     [Fact]
+    public void ThePlayersGetPastTheReminderOfHowToMatch()
+    {
+        // Four launches in a row without a match bring the reminder up, at any of the first ten levels.
+        var launches = RecordedWin.Read("6,7 6,0 0,5 6,0 1,0 7,5");
+        var attempt = Attempt.At(1, 50000, _ => Players.Replaying(launches));
+        Assert.Equal(launches.Count, attempt.Launches.Count);
+        Assert.True(Attempt.At(1, 50000, Players.Thinking).IsWon);
+    }
+
+    [Fact]
     public void AWinThatLacksItsLastLaunchIsNoWin()
     {
         var win = RecordedWin.Find(level: 12)!;
