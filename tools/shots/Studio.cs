@@ -53,5 +53,8 @@ sealed class Studio(string name, string folder, string language, Vector2 windowS
         Windowless.WritePng(sheet, PathOf(detail));
     }
 
+    /// <summary>A file of this shot's own, beside its pictures.</summary>
+    public string PathOf(string detail, string extension) => Path.Combine(folder, $"{name}_{detail}.{extension}");
+
     string PathOf(string detail) => Path.Combine(folder, detail == "" ? $"{name}.png" : $"{name}_{detail}.png");
 }
