@@ -66,4 +66,42 @@ public sealed class DrawingTests
             }
         }
     }
+
+    [Fact]
+    public void A_picture_is_painted_anew_for_a_new_window_size()
+    {
+        static SKBitmap Draw(Windowless game)
+        {
+            Scene.Spawn(Ui.Canvas(0, Kit.Icon(Art.Icons.Heart, 600)));
+            using var image = game.Capture();
+            return SKBitmap.FromImage(image);
+        }
+
+        using var resized = new Windowless { WindowSize = new(135, 240) };
+        Draw(resized).Dispose();
+        resized.WindowSize = new(540, 960);
+        using var large = resized.Capture();
+        using var afterResize = SKBitmap.FromImage(large);
+        using var fresh = new Windowless();
+        using var painted = Draw(fresh);
+
+        int differing = 0;
+        for (int y = 0; y < painted.Height; y++)
+            for (int x = 0; x < painted.Width; x++)
+                differing += Math.Abs(painted.GetPixel(x, y).Red - afterResize.GetPixel(x, y).Red) > 8 ? 1 : 0;
+        Assert.Equal(0, differing);
+    }
+
+    [Fact]
+    public void A_character_that_the_game_typeface_lacks_is_drawn_from_a_system_font_in_the_colour_of_its_tag()
+    {
+        using var game = new Windowless();
+        Scene.Spawn(Ui.Canvas(0, Ui.Label("<color=#FF0000>\u2665</color>", new(400, Color.White))));
+        game.Step();
+        using var image = game.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+
+        int red = pixels.Pixels.Count(pixel => pixel is { Red: > 200, Green: < 60, Blue: < 60 });
+        Assert.True(red > 2000, $"The heart has {red} red pixels.");
+    }
 }

@@ -103,4 +103,26 @@ public sealed class WidgetTests
         game.TapAt(Vector2.One);
         Assert.Equal("Zoë!", ended);
     }
+
+    [Fact]
+    public void A_drop_down_opens_over_what_is_below_and_closes_on_a_choice()
+    {
+        using var game = new Windowless();
+        int clicksBelow = 0;
+        var choices = new List<int>();
+        Scene.Spawn(Ui.Canvas(0,
+            Kit.Dropdown(out var dropdown, ["Snow", "Grass", "Sand"], 400).Named("Ground").At(0, 300),
+            Ui.Box(400, 400).Named("Below").OnClick(() => clicksBelow++).At(0, 0)));
+        dropdown.Changed += choices.Add;
+
+        Assert.False(game.CanTap("Grass"));
+        game.Tap("Ground");
+        Assert.False(game.CanTap("Below"));
+        game.Tap("Sand");
+        Assert.Equal(2, Assert.Single(choices));
+        Assert.Equal("Sand", dropdown.Options[dropdown.Value]);
+        Assert.False(game.CanTap("Grass"));
+        game.Tap("Below");
+        Assert.Equal(1, clicksBelow);
+    }
 }

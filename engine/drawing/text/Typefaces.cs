@@ -25,9 +25,35 @@ static class Typefaces
         return new(font.GetGlyphPath(id), font.MeasureText([id]));
     });
 
+    // Skia's own font manager knows no fonts where it is built without the system's font library, so the usual
+    // folders are searched too, bold sans faces first, since they are nearest to the game's own.
+    static readonly Lazy<string[]> FontFiles = new(() => [.. FontFolders()
+        .SelectMany(folder => Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true }) : [])
+        .Where(path => Path.GetExtension(path).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc")
+        .OrderBy(path => (!Named(path, "sans"), !Named(path, "bold"), Named(path, "mono") || Named(path, "italic") || Named(path, "oblique"), path))]);
+
+    static readonly ConcurrentDictionary<string, SKTypeface?> FontsOnFile = new();
+
     static SKTypeface? SystemFaceWith(int character) =>
         SKFontManager.Default.MatchCharacter(character)
-        ?? SKFontManager.Default.FontFamilies.Select(SKFontManager.Default.MatchFamily).FirstOrDefault(face => face != null && Has(face, character));
+        ?? FontFiles.Value.Select(path => FontsOnFile.GetOrAdd(path, static path => SKTypeface.FromFile(path))).FirstOrDefault(face => face != null && Has(face, character));
+
+    static bool Named(string path, string word) => Path.GetFileName(path).Contains(word, StringComparison.OrdinalIgnoreCase);
+
+    static IEnumerable<string> FontFolders()
+    {
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return [
+            Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
+            Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "fonts"),
+            Path.Combine(home, ".fonts"),
+            Path.Combine(home, "Library", "Fonts"),
+            "/usr/share/fonts",
+            "/usr/local/share/fonts",
+            "/System/Library/Fonts",
+            "/Library/Fonts",
+        ];
+    }
 
     static bool Has(SKTypeface face, int character)
     {
