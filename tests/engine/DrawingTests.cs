@@ -1,4 +1,6 @@
 using Honkville.Game;
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Honkville.Tests.Engine;
@@ -66,6 +68,19 @@ public sealed class DrawingTests
             }
         }
     }
+
+    [Fact]
+    public void Every_animation_and_skin_that_the_game_plays_by_name_exists()
+    {
+        var played = NamesIn(@"\.(?:Play|Queue|SetSkin)\(""([^""]+)""").ToList();
+        var known = NamesIn(@"new Clip\(""([^""]+)""").Concat(Rig.Under("").SelectMany(rig => rig.AnimationNames.Concat(rig.SkinNames)));
+        Assert.Contains("drive", played);
+        Assert.Empty(played.Except(known));
+    }
+
+    static IEnumerable<string> NamesIn(string pattern, [CallerFilePath] string here = "") =>
+        Directory.EnumerateFiles(Path.Combine(here, "../../../game"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), pattern).Select(match => match.Groups[1].Value)).Distinct();
 
     [Fact]
     public void A_picture_is_painted_anew_for_a_new_window_size()
