@@ -100,6 +100,50 @@ public sealed class LifecycleTests
         Assert.Equal("awake enable start update late layout pause quit", Diary);
     }
 
+    public static TheoryData<string> Callbacks => ["update", "routine", "delayed call", "tween", "animation event", "await", "click"];
+
+    [Theory]
+    [MemberData(nameof(Callbacks))]
+    public void An_exception_in_any_callback_is_logged_once_and_the_rest_of_the_frame_runs(string callback)
+    {
+        using var game = new Windowless();
+        game.ExpectError("boom");
+        int calls = 0;
+        void Boom()
+        {
+            if (calls++ == 0)
+                throw new InvalidOperationException("boom");
+        }
+        var owner = Scene.Spawn(Ui.Canvas(0, Ui.Box(300, 300).Named("Target"))).Add<CanvasGroup>();
+        Scene.Spawn(new Node().With(new Probe("", diary)));
+        IEnumerator Steps()
+        {
+            yield return Wait.Frame;
+            Boom();
+        }
+        async Task Later()
+        {
+            await owner.After(Wait.Frame);
+            Boom();
+        }
+
+        switch (callback)
+        {
+            case "update": owner.Node.Add(new Probe("", []) { WhenUpdated = Boom }); break;
+            case "routine": owner.StartRoutine(Steps()); break;
+            case "delayed call": owner.Invoke(Wait.Frame, Boom); break;
+            case "tween": owner.Node.MoveX(1, 0.01f).OnComplete(Boom); break;
+            case "animation event": owner.Node.Add(new Animator(new Clip("Go").Event(0.01f, Boom))).Play("Go"); break;
+            case "await": Later().Forget(); break;
+            case "click": Scene.Find("Target")!.OnClick(Boom); game.Tap("Target"); break;
+        }
+        game.Step(3);
+
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("boom"));
+        Assert.True(diary.Count(step => step == "update") >= 3, Diary);
+        Assert.True(owner.IsAlive());
+    }
+
     [Fact]
     public void Games_in_one_process_share_nothing()
     {
