@@ -109,7 +109,10 @@ public sealed class TimingTests
     public void Every_ease_leaves_0_and_arrives_at_1_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>().Except([Ease.Step]))
+        {
+            Assert.True(Math.Abs(ease.At(0)) < 1e-4 && Math.Abs(ease.At(1) - 1) < 1e-4, $"{ease} runs from {ease.At(0)} to {ease.At(1)}");
             Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.03f, 0.03f));
+        }
     }
 
     static CanvasGroup NewOwner() => Scene.Spawn(new Node()).Add<CanvasGroup>();
