@@ -125,4 +125,29 @@ public sealed class WidgetTests
         game.Tap("Below");
         Assert.Equal(1, clicksBelow);
     }
+
+    [Fact]
+    public void A_slider_follows_the_pointer_along_its_track_and_a_progress_bar_lets_it_through()
+    {
+        using var game = new Windowless();
+        int clicks = 0;
+        var changes = new List<float>();
+        var fill = Ui.Layer();
+        Scene.Spawn(Ui.Canvas(0,
+            Ui.Box(800, 60, fill).With(new Slider(fill) { Interactable = true, Max = 10 }, out var slider).At(0, 300),
+            Ui.Box(400, 200, Kit.Bar(out var bar, Tone.Green, 400)).Named("Button").OnClick(() => clicks++)));
+        slider.Changed += changes.Add;
+        var middle = Windowless.PointOf(slider.Node);
+
+        game.Drag(middle, middle + new Vector2(400 * Screen.DesignScale, 0));
+        Assert.Equal(10, slider.Value, precision: 3);
+        game.Drag(middle, middle + new Vector2(200 * Screen.DesignScale, 0));
+        Assert.Equal(7.5f, slider.Value, precision: 1);
+        Assert.True(changes.Count > 2 && changes[^1] == slider.Value);
+        Assert.True(Vector2.Distance(new(600, 60), fill.Size) < 2, $"The fill is {fill.Size}.");
+
+        bar.Value = 0.5f;
+        game.TapAt(Windowless.PointOf(bar.Node));
+        Assert.Equal((1, 0.5f), (clicks, bar.Value));
+    }
 }
