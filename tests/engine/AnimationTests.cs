@@ -44,6 +44,27 @@ public sealed class AnimationTests
     }
 
     [Fact]
+    public void A_bone_moved_by_code_carries_its_children_under_the_animation_until_set_back()
+    {
+        using var game = new Windowless();
+        var chest = Scene.Spawn<Skeleton>(() => Ui.Skeleton(Rigs.Chests.Chest));
+        chest.Play("idle", loop: true);
+        var (body, lid) = (chest.Bone("body"), chest.Bone("lid"));
+        game.Run(0.3f);
+        var lidBefore = chest.WorldPositionOf(lid);
+
+        body.Position += new Vector2(0, 500);
+        game.Run(0.3f);
+        float raised = (chest.WorldPositionOf(lid) - lidBefore).Y / chest.Node.UnitsPerPixel;
+        chest.SetToSetupPose();
+        game.Run(0.3f);
+
+        Assert.InRange(raised, 450, 550);
+        Assert.InRange(MathF.Abs(chest.WorldPositionOf(lid).Y - lidBefore.Y) / chest.Node.UnitsPerPixel, 0, 50);
+        Assert.Throws<ArgumentException>(() => chest.Bone("tail"));
+    }
+
+    [Fact]
     public void Particles_finish_once_the_last_has_lived_its_life()
     {
         using var game = new Windowless();
