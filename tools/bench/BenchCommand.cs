@@ -17,7 +17,18 @@ static class BenchCommand
         var json = new Option<string>("--json") { HelpName = "FILE", Description = "Also writes the frame figures there." };
         var firstPicture = new Option<string>(FirstPictureOption) { Hidden = true };
         var command = new Command("bench", "Measures the game in a real window, against a floor drawn in the same run.") { json, firstPicture };
-        command.SetAction(given => given.GetValue(firstPicture) is { } what ? ShowFirstPicture(what) : Run(given.GetValue(json)));
+        command.SetAction(given =>
+        {
+            try
+            {
+                return given.GetValue(firstPicture) is { } what ? ShowFirstPicture(what) : Run(given.GetValue(json));
+            }
+            catch (Honkville.Desktop.HostException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 1;
+            }
+        });
         return command;
     }
 
@@ -30,6 +41,8 @@ static class BenchCommand
             allMet &= met;
         }
 
+        // A window is opened first, so that a missing display is one sentence and not a row of failed start-ups.
+        new TimedWindow().Dispose();
         var (floorStart, gameStart) = (StartUp("floor"), StartUp("game"));
         Report($"first picture  {gameStart:0} ms, the floor's {floorStart:0} ms", gameStart <= StartUpOverFloor * floorStart);
 
