@@ -119,4 +119,32 @@ public sealed class DrawingTests
         int red = pixels.Pixels.Count(pixel => pixel is { Red: > 200, Green: < 60, Blue: < 60 });
         Assert.True(red > 2000, $"The heart has {red} red pixels.");
     }
+
+    [Fact]
+    public void Filled_images_outlines_and_blur_reach_the_pixels()
+    {
+        using var game = new Windowless();
+        static Node Filled(FillMethod method, float amount) =>
+            Ui.Box(400, 400, Ui.Fill(new(1, 0, 0)).Do(fill => (fill.Require<Image>().FillMethod, fill.Require<Image>().FillAmount) = (method, amount)));
+        Scene.Spawn(Ui.Canvas(0,
+            Filled(FillMethod.Horizontal, 0.5f).At(-270, 500),
+            Filled(FillMethod.Vertical, 0.5f).At(270, 500),
+            Filled(FillMethod.Radial, 0.25f).At(-270, -300),
+            Ui.Image(Art.Icons.Heart, 300).At(270, -300).Do(heart => heart.Material = new() { OutlineWidth = 24, OutlineColor = new(0, 1, 0) }),
+            Ui.Image(Art.Icons.Heart, 200).At(-270, -750),
+            Ui.Image(Art.Icons.Heart, 200).At(270, -750).Do(heart => heart.Material = new() { Blur = 30 })));
+        game.Step();
+        using var image = game.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+        bool Red(int x, int y) => pixels.GetPixel(x, y) is { Red: > 240, Green: < 20 };
+
+        Assert.Equal((true, false), (Red(85, 230), Red(185, 230)));
+        Assert.Equal((true, false), (Red(405, 280), Red(405, 180)));
+        Assert.Equal((true, false, false), (Red(185, 580), Red(85, 580), Red(185, 680)));
+        int green = Enumerable.Range(0, 270 * 300).Count(i => pixels.GetPixel(270 + i % 270, 480 + i / 270) is { Green: > 200, Red: < 60 });
+        Assert.InRange(green, 1500, 20000);
+        var background = pixels.GetPixel(270, 940);
+        int Touched(int left) => Enumerable.Range(0, 200 * 180).Count(i => pixels.GetPixel(left + i % 200, 765 + i / 200) != background);
+        Assert.True(Touched(305) > 1.3 * Touched(35), $"A blurred heart touches {Touched(305)} pixels, a sharp one {Touched(35)}.");
+    }
 }
