@@ -150,4 +150,39 @@ public sealed class WidgetTests
         game.TapAt(Windowless.PointOf(bar.Node));
         Assert.Equal((1, 0.5f), (clicks, bar.Value));
     }
+
+    [Fact]
+    public void A_world_collider_hears_the_pointer_come_press_drag_and_go_and_a_click_only_without_a_drag()
+    {
+        using var game = new Windowless();
+        var heard = new List<string>();
+        var target = Scene.Spawn(Ui.Box(200, 200).With(new Listener(heard)));
+        var middle = Windowless.PointOf(target);
+
+        game.TapAt(middle);
+        heard.Add("|");
+        game.Drag(middle, middle + new Vector2(0, 200), seconds: 0.05f);
+        game.TapAt(middle + new Vector2(200, 0));
+
+        Assert.Equal("enter press release click | press exit begin drag drag drag release end", string.Join(' ', heard));
+    }
+
+    sealed class Listener(List<string> heard) : Component, IPressHandler, IClickHandler, IDragHandler, IHoverHandler
+    {
+        public void OnPress(PointerEvent pointer) => heard.Add("press");
+
+        public void OnRelease(PointerEvent pointer) => heard.Add("release");
+
+        public void OnClick(PointerEvent pointer) => heard.Add("click");
+
+        public void OnBeginDrag(PointerEvent pointer) => heard.Add("begin");
+
+        public void OnDrag(PointerEvent pointer) => heard.Add("drag");
+
+        public void OnEndDrag(PointerEvent pointer) => heard.Add("end");
+
+        public void OnEnter(PointerEvent pointer) => heard.Add("enter");
+
+        public void OnExit(PointerEvent pointer) => heard.Add("exit");
+    }
 }
