@@ -60,6 +60,7 @@ public sealed class WidgetTests
         Scene.Spawn(Ui.Canvas(1,
             Target("Lifted").At(0, 400).Ordered(2),
             Ui.Box(100, 100, Target("Clipped").At(300, 0)).At(0, -400).With(new Mask()),
+            Target("Away").At(0, 1300),
             Ui.Layer().Blocking().As(out Node cover)));
 
         game.Tap("Lifted");
@@ -67,6 +68,7 @@ public sealed class WidgetTests
         cover.Touchable = false;
         game.Tap("World");
         Assert.False(game.CanTap("Clipped"));
+        Assert.Throws<InvalidOperationException>(() => game.Tap("Away"));
         game.Drag(Screen.Size / 2, Vector2.One);
 
         Assert.Equal(["Lifted", "World"], clicks);
