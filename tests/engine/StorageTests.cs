@@ -44,6 +44,29 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void Saving_preferences_writes_them_at_once_and_deletions_are_kept_as_well()
+    {
+        using var game = new Windowless();
+        (string, int, string) Seen() => (Prefs.GetString("a"), Prefs.GetInt("b", -1), Prefs.GetString("c", "none"));
+        Prefs.SetString("a", "1");
+        Prefs.SetInt("b", 2);
+        Prefs.SetString("c", "3");
+        Prefs.Save();
+        game.Reopen(crash: true);
+        Assert.Equal(("1", 2, "3"), Seen());
+
+        Prefs.DeleteKey("b");
+        Prefs.Save();
+        game.Reopen(crash: true);
+        Assert.Equal(("1", -1, "3"), Seen());
+
+        Prefs.DeleteAll();
+        Prefs.Save();
+        game.Reopen(crash: true);
+        Assert.Equal(("", -1, "none"), Seen());
+    }
+
+    [Fact]
     public void Every_text_is_in_every_language_with_the_same_placeholders()
     {
         static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"\{\d").Select(match => match.Value).Order());
