@@ -89,6 +89,25 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_scene_loads_at_the_end_of_the_frame_and_says_so_and_an_unknown_one_is_refused()
+    {
+        using var game = new Windowless();
+        Scene.Define("First", () => new Node("First"));
+        Scene.Define("Second", () => new Node("Second"));
+        Scene.Loaded += name => diary.Add($"loaded {name} as {Scene.ActiveName}");
+        game.Runtime.Start("First");
+        diary.Clear();
+
+        Scene.Load("Second");
+        Assert.Equal(("First", true, false), (Scene.ActiveName, Scene.Find("First") != null, Scene.Find("Second") != null));
+        game.Step();
+
+        Assert.Equal(("Second", false, true), (Scene.ActiveName, Scene.Find("First") != null, Scene.Find("Second") != null));
+        Assert.Equal("loaded Second as Second", Diary);
+        Assert.Throws<ArgumentException>(() => Scene.Load("Third"));
+    }
+
+    [Fact]
     public void An_exception_is_logged_and_the_frame_goes_on_and_closing_is_pause_then_quit()
     {
         using var game = new Windowless();
