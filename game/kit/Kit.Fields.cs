@@ -13,18 +13,23 @@ public static partial class Kit
         return Ui.Image(Art.Kit.Field, width, height).With(placeholder, text).With(new TextField(label, caret) { Placeholder = placeholder }, out field);
     }
 
-    /// <summary>Opens downwards. Each option's button is named after its text.</summary>
+    /// <summary>
+    /// Opens downwards. Each option's button is named after its text; a tap anywhere else only closes the list.
+    /// </summary>
     public static Node Dropdown(out Dropdown dropdown, IReadOnlyList<string> options, float width, float height = FieldHeight)
     {
-        var list = Ui.Column(0).Padded(20).Backed(Art.Kit.PlateWhite).Pin(Anchor.Top, 0, -height).Ordered(Layers.Notices - 1).Blocking();
+        const float everywhere = 20000;
+        var rows = Ui.Column(0).Padded(20).Backed(Art.Kit.PlateWhite).Pin(Anchor.Top, 0, -height).Blocking();
+        var list = Ui.Layer().Ordered(Layers.Notices - 1);
         var box = Ui.Image(Art.Kit.Field, width, height).With(
             Ui.Label(out var caption, Lettering.Ink(height * 0.4f)).Fill(new(Left: 24, Right: height * 0.8f)),
             Icon(Art.Icons.Arrow, height / 2).At(Anchor.Right, -height / 2).Rotated(-90),
             list);
         var control = dropdown = box.Add(new Dropdown(caption, list, options));
+        list.With(Ui.Box(everywhere, everywhere).Named("Elsewhere").OnClick(control.Toggle), rows);
         foreach (var (index, option) in options.Index())
         {
-            list.With(Ui.Label(option, Lettering.Ink(38)).Sized(width - 40, OptionHeight).Named(option).OnClick(() => control.Choose(index))
+            rows.With(Ui.Label(option, Lettering.Ink(38)).Sized(width - 40, OptionHeight).Named(option).OnClick(() => control.Choose(index))
                 .Do(row => row.Require<HitArea>().MinSize = 0));
         }
         return box.OnClick(control.Toggle);

@@ -126,6 +126,12 @@ public sealed class WidgetTests
         Assert.False(game.CanTap("Grass"));
         game.Tap("Below");
         Assert.Equal(1, clicksBelow);
+
+        game.Tap("Ground");
+        game.TapAt(Windowless.PointOf(Scene.Find("Below")!));
+        Assert.Equal((1, false, 1), (clicksBelow, game.CanTap("Grass"), choices.Count));
+        game.Tap("Below");
+        Assert.Equal(2, clicksBelow);
     }
 
     [Fact]
