@@ -8,14 +8,14 @@ public static class Prefs
     public static int GetInt(string key, int fallback = 0) => Store.Get(key) switch
     {
         int value => value,
-        string text => Store.Mistyped(key, int.TryParse(text, out int value) ? value : fallback),
+        string => Store.Mistyped(key, fallback),
         _ => fallback,
     };
 
     public static string GetString(string key, string fallback = "") => Store.Get(key) switch
     {
         string text => text,
-        int value => Store.Mistyped(key, value.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+        int => Store.Mistyped(key, fallback),
         _ => fallback,
     };
 

@@ -39,12 +39,12 @@ sealed class PrefsFile
 
     public object? Get(string key) => values.GetValueOrDefault(key);
 
-    /// <summary>Reads a value of the other kind as the kind asked for, and says so once for each key.</summary>
-    public T Mistyped<T>(string key, T read)
+    /// <summary>A value of the other kind reads as the fallback, and says so once for each key.</summary>
+    public T Mistyped<T>(string key, T fallback)
     {
         if (mistyped.Add(key))
-            Log.Warning($"The preference \"{key}\" is of the wrong kind and is read as {read}.");
-        return read;
+            Log.Warning($"The preference \"{key}\" holds a value of the wrong kind, so it reads as {fallback}.");
+        return fallback;
     }
 
     public void Set(string key, object? value)
