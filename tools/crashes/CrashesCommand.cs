@@ -14,6 +14,9 @@ static class CrashesCommand
 {
     const string Saving = "saving", Saved = "saved";
 
+    /// <summary>A preference that follows each group, so that the preferences file is written between the groups.</summary>
+    const string GroupKey = "crash_group";
+
     /// <summary>A kill comes this long, at most, after the game has begun to save.</summary>
     const int LongestWaitMilliseconds = 400;
 
@@ -40,7 +43,10 @@ static class CrashesCommand
         try
         {
             using (var first = new Play(dataDirectory: folder).Saved(12).Open())
+            {
                 SaveGroup(first, 0);
+                NoteGroup(0);
+            }
             int known = 0;
             for (int kill = 1; kill <= times; kill++)
             {
@@ -118,7 +124,10 @@ static class CrashesCommand
                 return (coins, $"{damaged} was set aside.");
             if (coins != before && coins != after)
                 return (coins, $"The record holds {coins} coins, but the save was of {after} and the one before of {before}.");
-            return (coins, stars == coins ? null : $"The two files of one save disagree: {coins} coins and {stars} story stars.");
+            if (stars != coins)
+                return (coins, $"The two files of one save disagree: {coins} coins and {stars} story stars.");
+            int noted = Prefs.GetInt(GroupKey, -1);
+            return (coins, noted == coins || noted == coins - 1 ? null : $"The preferences hold group {noted}, the record {coins}.");
         }
         catch (Exception fault) when (fault is InvalidOperationException or TimeoutException)
         {
@@ -135,7 +144,16 @@ static class CrashesCommand
         StoryBehaviour.SaveData(null);
     }
 
-    /// <summary>The child: saves the record and the story together, over and over, saying when each begins and ends.</summary>
+    static void NoteGroup(int group)
+    {
+        Prefs.SetInt(GroupKey, group);
+        Prefs.Save();
+    }
+
+    /// <summary>
+    /// The child: saves the record and the story together, over and over, saying when each group begins and ends, and
+    /// notes each group in the preferences after it.
+    /// </summary>
     static int SaveForever(string folder, ulong seed)
     {
         var game = new Play(seed, dataDirectory: folder).Open();
@@ -147,6 +165,7 @@ static class CrashesCommand
             SaveGroup(game, group);
             output.WriteLine($"{Saved} {group}");
             output.Flush();
+            NoteGroup(group);
             game.Step();
         }
     }
