@@ -17,6 +17,9 @@ static class CrashesCommand
     /// <summary>A preference that follows each group, so that the preferences file is written between the groups.</summary>
     const string GroupKey = "crash_group";
 
+    /// <summary>Far enough on for the home screen, its quests and its story to be running while the saves go on.</summary>
+    const int PlayersLevel = 12;
+
     /// <summary>A kill comes this long, at most, after the game has begun to save.</summary>
     const int LongestWaitMilliseconds = 400;
 
@@ -42,7 +45,7 @@ static class CrashesCommand
         var watch = Stopwatch.StartNew();
         try
         {
-            using (var first = new Play(dataDirectory: folder).Saved(12).Open())
+            using (var first = new Play(dataDirectory: folder).Saved(PlayersLevel).Open())
             {
                 SaveGroup(first, 0);
                 NoteGroup(0);
@@ -60,8 +63,7 @@ static class CrashesCommand
                     return 1;
                 }
             }
-            int saves = known;
-            Console.WriteLine($"{times} kills in {watch.Elapsed.TotalSeconds:0} s, among {saves} saves of the record and the story " +
+            Console.WriteLine($"{times} kills in {watch.Elapsed.TotalSeconds:0} s, among {known} saves of the record and the story " +
                 "together: every file loaded, as before or after the save that the kill came in.");
             return 0;
         }
