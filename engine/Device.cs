@@ -28,10 +28,12 @@ public static class Device
         var id = Dice.Show.NextGuid();
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
-                id = stored;
-            else
-                AtomicFile.Write(path, id.ToString("N"));
+            bool exists = File.Exists(path);
+            if (exists && Guid.TryParse(File.ReadAllText(path), out var stored))
+                return stored.ToString("N");
+            if (exists)
+                Log.Warning("The stored device id cannot be read, so this device now goes by a new one.");
+            AtomicFile.Write(path, id.ToString("N"));
         }
         catch (Exception e) when (AtomicFile.IsFileFault(e))
         {

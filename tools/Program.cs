@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Honkville.Tools.Bench;
+using Honkville.Tools.Crashes;
 using Honkville.Tools;
 using Honkville.Tools.Journey;
 using Honkville.Tools.Levels;
@@ -12,5 +13,6 @@ var tools = new RootCommand("The developers' tools. Each runs the real game.")
     TryCommand.Create(),
     LevelsCommand.Create(),
     JourneyCommand.Create(),
+    CrashesCommand.Create(),
 };
 return tools.Parse(args).Invoke();

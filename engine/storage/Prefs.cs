@@ -5,9 +5,19 @@ public static class Prefs
 {
     static PrefsFile Store => Runtime.Current.State<PrefsFile>();
 
-    public static int GetInt(string key, int fallback = 0) => Store.Get(key) is int value ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key) switch
+    {
+        int value => value,
+        string => Store.Mistyped(key, fallback),
+        _ => fallback,
+    };
 
-    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Store.Get(key) switch
+    {
+        string text => text,
+        int => Store.Mistyped(key, fallback),
+        _ => fallback,
+    };
 
     public static void SetInt(string key, int value) => Store.Set(key, value);
 

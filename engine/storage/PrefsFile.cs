@@ -9,6 +9,7 @@ sealed class PrefsFile
 
     readonly string path = Device.DataPath("preferences.json");
     readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    readonly HashSet<string> mistyped = [];
     bool changed, failing;
     double lastSave = double.NegativeInfinity;
 
@@ -20,9 +21,16 @@ sealed class PrefsFile
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(path));
             foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    values[entry.Name] = entry.Value.GetString()!;
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out int number))
+                    values[entry.Name] = number;
+                else
+                    Log.Warning($"The preference \"{entry.Name}\" holds {entry.Value.GetRawText()}, which is not one, and is left out.");
+            }
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException || AtomicFile.IsFileFault(e))
+        catch (Exception e) when (e is JsonException or InvalidOperationException || AtomicFile.IsFileFault(e))
         {
             values.Clear();
             Log.Guard(() => Log.Warning($"The preferences were damaged and are kept as {Path.GetFileName(AtomicFile.SetAside(path))}."));
@@ -30,6 +38,14 @@ sealed class PrefsFile
     }
 
     public object? Get(string key) => values.GetValueOrDefault(key);
+
+    /// <summary>A value of the other kind reads as the fallback, and says so once for each key.</summary>
+    public T Mistyped<T>(string key, T fallback)
+    {
+        if (mistyped.Add(key))
+            Log.Warning($"The preference \"{key}\" holds a value of the wrong kind, so it reads as {fallback}.");
+        return fallback;
+    }
 
     public void Set(string key, object? value)
     {

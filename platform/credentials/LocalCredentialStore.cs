@@ -18,8 +18,10 @@ public sealed class LocalCredentialStore(string folder) : ICredentialStore
     {
         try
         {
-            if (!File.Exists(PathOf(name)) || File.ReadAllBytes(PathOf(name)) is not { Length: > HeaderBytes } box)
+            if (!File.Exists(PathOf(name)))
                 return "";
+            if (File.ReadAllBytes(PathOf(name)) is not { Length: >= HeaderBytes } box)
+                throw new CryptographicException("It is too short to hold one.");
             var secret = new byte[box.Length - HeaderBytes];
             using var cipher = Cipher();
             cipher.Decrypt(box[..NonceBytes], box[HeaderBytes..], box[NonceBytes..HeaderBytes], secret);
@@ -55,8 +57,13 @@ public sealed class LocalCredentialStore(string folder) : ICredentialStore
         if (IsFailing)
             throw new UnauthorizedAccessException("The store is locked.");
         string keyPath = Path.Combine(folder, "key");
-        if (new FileInfo(keyPath) is not { Exists: true, Length: KeyBytes })
+        var key = new FileInfo(keyPath);
+        if (key is not { Exists: true, Length: KeyBytes })
+        {
+            if (key.Exists)
+                Log.Warning("The key of the stored credentials is damaged; a new one is made, and what it kept is lost.");
             AtomicFile.Write(keyPath, RandomNumberGenerator.GetBytes(KeyBytes), ownerOnly: true);
+        }
         return new(File.ReadAllBytes(keyPath), TagBytes);
     }
 }

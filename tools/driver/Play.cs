@@ -4,8 +4,9 @@ using Honkville.Game.Services;
 namespace Honkville.Tools.Driver;
 
 /// <summary>Honkville without a window, played as a player does. Features add their own verbs in files beside this one.</summary>
-public sealed partial class Play(ulong seed = 1, int framesPerSecond = 60, LaunchOptions? options = null, IDisplay? display = null)
-    : Windowless(seed, framesPerSecond, display: display)
+public sealed partial class Play(
+    ulong seed = 1, int framesPerSecond = 60, LaunchOptions? options = null, IDisplay? display = null, string? dataDirectory = null)
+    : Windowless(seed, framesPerSecond, display: display, dataDirectory: dataDirectory)
 {
     const int SplashFramesPerSecond = 10;
 

@@ -10,9 +10,14 @@ public partial class Windowless : IDisposable
     readonly List<LogEntry> faults = [];
     readonly DeviceFacts device;
     readonly IDisplay? display;
+    readonly bool ownsData;
 
-    public Windowless(ulong seed = 1, int framesPerSecond = 60, DeviceFacts? device = null, IDisplay? display = null)
+    /// <param name="dataDirectory">A folder to play on and leave behind; by default, a new one that goes with this.</param>
+    public Windowless(
+        ulong seed = 1, int framesPerSecond = 60, DeviceFacts? device = null, IDisplay? display = null, string? dataDirectory = null)
     {
+        ownsData = dataDirectory is null;
+        DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("honkville-").FullName;
         this.display = display;
         this.device = device ?? new();
         Seed = seed;
@@ -22,7 +27,7 @@ public partial class Windowless : IDisposable
 
     public Runtime Runtime { get; private set; }
     public VirtualClock Clock { get; } = new();
-    public string DataDirectory { get; } = Directory.CreateTempSubdirectory("honkville-").FullName;
+    public string DataDirectory { get; }
     public ulong Seed { get; private set; }
     public int FramesPerSecond { get; set; }
     public List<LogEntry> Logged { get; } = [];
@@ -84,7 +89,8 @@ public partial class Windowless : IDisposable
     {
         GC.SuppressFinalize(this);
         Runtime.Dispose();
-        Directory.Delete(DataDirectory, recursive: true);
+        if (ownsData)
+            Directory.Delete(DataDirectory, recursive: true);
         ThrowOnFault();
     }
 

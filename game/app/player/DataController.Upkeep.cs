@@ -18,8 +18,7 @@ public sealed partial class DataController
     public void StartNewPlayer()
     {
         ResetData();
-        UpdateData();
-        gameData.dayOfDaily = TodayText;
+        CompleteNewRecord();
     }
 
     /// <summary>The first step of <see cref="StartNewPlayer"/>.</summary>
@@ -27,13 +26,37 @@ public sealed partial class DataController
     {
         Prefs.DeleteAll();
         Prefs.SetString(PrefKeys.InstallDay, Time.Today.ToString(CultureInfo.InvariantCulture));
+        MakeNewRecord();
+    }
+
+    /// <summary>
+    /// After a save file that could not be read: a new record, but the player's switches, language and the rest of
+    /// the preferences stay, as they were not what was damaged.
+    /// </summary>
+    void StartOverKeepingPreferences()
+    {
+        if (!Prefs.HasKey(PrefKeys.InstallDay))
+            Prefs.SetString(PrefKeys.InstallDay, Time.Today.ToString(CultureInfo.InvariantCulture));
+        MakeNewRecord();
+        CompleteNewRecord();
+    }
+
+    void MakeNewRecord()
+    {
         Log.Info("Game Start");
         gameData = GameData.ForNewPlayer(BuiltInLevelCount, GetDefaultBoostersData());
+    }
+
+    void CompleteNewRecord()
+    {
+        UpdateData();
+        gameData.dayOfDaily = TodayText;
     }
 
     /// <summary>Gives a record from an older version, or from the cloud, whatever it lacks.</summary>
     public void UpdateData()
     {
+        RecordBounds.Keep(gameData);
         if (gameData.currentlevelBox == 0)
             gameData.currentlevelBox = LevelsPerBlock + 1;
         if (gameData.lsBoolUnlockLevel.Count == 0)

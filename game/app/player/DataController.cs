@@ -73,6 +73,8 @@ public sealed partial class DataController : Singleton<DataController>
         yield return Wait.Frame;
         if (ReadStoredRecord() is { } stored)
             Log.Guard(stored, Resume);
+        else if (Store.WasSetAside)
+            StartOverKeepingPreferences();
         else
             StartNewPlayer();
 

@@ -7,6 +7,9 @@ public abstract class RecordFile<T>(string path) where T : class
 {
     bool holdsUnreadableData;
 
+    /// <summary>The last read found a file that could not be read.</summary>
+    public bool WasSetAside { get; private set; }
+
     /// <summary>The stored record, or null when there is no file.</summary>
     /// <exception cref="InvalidDataException">The file cannot be read; it has been set aside.</exception>
     public T? Read()
@@ -19,7 +22,7 @@ public abstract class RecordFile<T>(string path) where T : class
         }
         catch (Exception e) when (e is InvalidDataException or JsonException || AtomicFile.IsFileFault(e))
         {
-            holdsUnreadableData = true;
+            holdsUnreadableData = WasSetAside = true;
             Attempt(SetUnreadableDataAside);
             throw new InvalidDataException($"The save file cannot be read. {e.Message}", e);
         }

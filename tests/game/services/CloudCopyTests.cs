@@ -17,6 +17,7 @@ public sealed class CloudCopyTests : IDisposable
     [InlineData("""{"currentLevel":55}""", 55, "txt_signin_success")]
     [InlineData("""{"currentLevel":40}""", 40, "txt_signin_success")]
     [InlineData("""{"currentLevel":12}""", 40, "txt_signin_success")]
+    [InlineData("""{"currentLevel":55,"coin":-9,"life":-2147483648}""", 55, "txt_signin_success")]
     [InlineData("""{"currentLevel":55,"lsSt""", 40, "txt_cloud_copy_damaged")]
     [InlineData("{}", 40, "txt_cloud_copy_damaged")]
     public void OnlyACopyThatIsFurtherOnReplacesTheRecordAndItIsRepaired(string copy, int level, string notice)
@@ -27,6 +28,7 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Contains(Localization.Text(notice), game.Texts());
         Assert.Equal((level, level), (game.Data.currentLevel, game.Stored().currentLevel));
         Assert.True(game.Data.lsStars.Count > level);
+        Assert.True(game.Data.coin >= 0 && game.Data.life >= 0, "No balance is negative.");
         Assert.Equal(copy, File.ReadAllText(CopyPath));
     }
 
