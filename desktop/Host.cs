@@ -62,7 +62,7 @@ sealed class Host : IDisposable
 
     void RunFrame()
     {
-        float seconds = pacer.NextFrame(Screen.TargetFrameRate > 0 ? Screen.TargetFrameRate : Screen.RefreshRate);
+        float seconds = pacer.NextFrame(Screen.TargetFrameRate > 0 ? Screen.TargetFrameRate : (int)Math.Round(Screen.RefreshRate));
         MeasureWindow();
         events.Deliver();
         runtime.Step(seconds);

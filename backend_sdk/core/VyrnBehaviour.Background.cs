@@ -5,13 +5,17 @@ namespace Honkville.BackendSdk;
 // The sender for background threads. It touches only what the core holds, never the running game.
 public abstract partial class VyrnBehaviour
 {
-    static readonly TimeSpan BackgroundTimeOut = TimeSpan.FromSeconds(30);
-
     /// <summary>Posts that were under way together are refused together, and should ask for one login between them.</summary>
     static readonly TimeSpan ReloginSpacing = TimeSpan.FromSeconds(5);
 
     volatile bool shouldRelogin;
     DateTimeOffset loginTimestamp = DateTimeOffset.MinValue;
+
+    /// <summary>Long, since nothing waits for a background post; a post that runs out of it is put back.</summary>
+    TimeSpan backgroundTimeOut = TimeSpan.FromSeconds(30);
+
+    /// <summary>How long a background post may take.</summary>
+    public void SetBackgroundTimeOut(int seconds) => backgroundTimeOut = TimeSpan.FromSeconds(seconds);
 
     /// <summary>A 401 reply asks for a new login and calls nothing; every other failure calls the error callback.</summary>
     public async Task SendRequestAsync(RequestInfo requestInfo, Action? errorCallback)
@@ -26,7 +30,7 @@ public abstract partial class VyrnBehaviour
             }
 
             requestInfo.SetTimeout(requestTimeOut);
-            var reply = await web.Send(requestInfo.ToHttpRequestMessage(token), BackgroundTimeOut).ConfigureAwait(false);
+            var reply = await web.Send(requestInfo.ToHttpRequestMessage(token), backgroundTimeOut).ConfigureAwait(false);
             if (reply.Failure != null)
             {
                 GiveUp(reply.Failure);

@@ -62,12 +62,16 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public int RefreshRate
+    public double RefreshRate
     {
         get
         {
             SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
-            return mode != null && mode->refresh_rate > 0 ? (int)MathF.Round(mode->refresh_rate) : UsualRefreshRate;
+            if (mode == null || mode->refresh_rate <= 0)
+                return UsualRefreshRate;
+            return mode->refresh_rate_numerator > 0 && mode->refresh_rate_denominator > 0
+                ? (double)mode->refresh_rate_numerator / mode->refresh_rate_denominator
+                : mode->refresh_rate;
         }
     }
 

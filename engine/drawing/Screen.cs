@@ -39,8 +39,8 @@ public static class Screen
     /// <summary>The part of the screen that nothing covers.</summary>
     public static Rect SafeArea => new Rect(default, Size).Inset(new(Bottom: BottomInset * DesignScale));
 
-    /// <summary>The display's frames a second; set by the host.</summary>
-    public static int RefreshRate { get => State.RefreshRate; set => State.RefreshRate = value; }
+    /// <summary>The display's frames a second, as exactly as the display gives them (59.94 for 60000/1001); set by the host.</summary>
+    public static double RefreshRate { get => State.RefreshRate; set => State.RefreshRate = value; }
 
     /// <summary>The frames a second that the host aims for; 0 follows the display.</summary>
     public static int TargetFrameRate { get => State.TargetFrameRate; set => State.TargetFrameRate = value; }
@@ -53,7 +53,8 @@ public static class Screen
     {
         public Vector2 Window = DesignSize / 2;
         public float BottomInset;
-        public int RefreshRate = 60, TargetFrameRate;
+        public double RefreshRate = 60;
+        public int TargetFrameRate;
         public bool VerticalSync = true;
         public AspectRatioEnforcer? Enforcer;
     }

@@ -101,12 +101,15 @@ public sealed class EventTests : IDisposable
     [InlineData("500")]
     [InlineData("600")]
     [InlineData("hanging up")]
+    [InlineData("timing out")]
     [InlineData("refusing")]
     [InlineData("offline")]
     public void AFailedBatchIsKeptAndDeliveredOnceLater(string trouble)
     {
         sdk.Start();
-        sdk.Server.On(BatchPath, int.TryParse(trouble, out var status) ? new Answer(status, "\0garbage") : Answer.HangUp);
+        sdk.Core.SetBackgroundTimeOut(1);
+        sdk.Server.On(BatchPath, int.TryParse(trouble, out var status) ? new Answer(status, "\0garbage")
+            : trouble == "timing out" ? Answer.Silence : Answer.HangUp);
         Device.IsOnline = trouble != "offline";
         if (trouble == "refusing")
             sdk.Server.Dispose();

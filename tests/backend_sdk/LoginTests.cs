@@ -101,6 +101,31 @@ public sealed class LoginTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ConfigPath)]
+    [InlineData(LoginPath)]
+    public void ASilentBackendHoldsUpNoFrame(string path)
+    {
+        List<long> errors = [];
+        VyrnBehaviour.OnApiError += (_, status, _) => errors.Add(status);
+        sdk.Server.On(path, Answer.Silence);
+        sdk.Create();
+        VyrnInitialization.OnRuntimeInitialized();
+        for (var frame = 0; frame < 1000 && sdk.Server.To(path).Count == 0; frame++)
+        {
+            Thread.Sleep(20);
+            sdk.Game.Step();
+        }
+
+        var clock = sdk.Core.TimeCount;
+        sdk.Game.Step(30);
+
+        // A frame that waited for the reply would have run into the request's time-out and reported it.
+        Assert.Equal((clock + 3, false), (sdk.Core.TimeCount, sdk.Core.IsLoggedIn));
+        Assert.Single(sdk.Server.To(path));
+        Assert.Empty(errors);
+    }
+
+    [Theory]
     [InlineData(502, "", 3, 1, 3)]
     [InlineData(502, "", 0, 1, 5)]
     [InlineData(401, "", 3, 3, 3)]

@@ -53,7 +53,7 @@ public sealed partial class FirebaseServiceController : Singleton<FirebaseServic
     protected override void Update()
     {
         Screen.VerticalSync = false;
-        Screen.TargetFrameRate = Screen.RefreshRate + FramesBeyondTheDisplay;
+        Screen.TargetFrameRate = (int)(Screen.RefreshRate + FramesBeyondTheDisplay);
     }
 
     void OnDependenciesChecked(Task<DependencyStatus> check)

@@ -32,6 +32,9 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal((true, true, true), RemoteTexts);
         Assert.Equal(Resources.Text("Levels/Level4"), FirebaseServiceController.Instance.GetLevelData("Level4"));
         Assert.Equal(("1.0.0", 90), (Prefs.GetString("firebase_cache_ver"), Screen.TargetFrameRate));
+        Screen.RefreshRate = 60000 / 1001.0;
+        game.Run(seconds: 0.1f);
+        Assert.Equal(89, Screen.TargetFrameRate);
 
         game.Reopen();
         game.ExpectError(failure);
