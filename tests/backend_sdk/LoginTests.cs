@@ -182,6 +182,18 @@ public sealed class LoginTests : IDisposable
         Assert.Empty(sdk.Server.Requests);
     }
 
+    [Fact]
+    public void WithoutAutoInitTheCoreCountsButNeverCalls()
+    {
+        sdk.Settings.autoInit = false;
+        sdk.Start();
+        VyrnAnalytics.LogEvent(EventNames.Counter);
+        sdk.Play(seconds: 3);
+
+        Assert.Equal((3, 1), (sdk.Core.TimeCount, sdk.Core.requestQueueSendNowBackgroundThread.Count));
+        Assert.Empty(sdk.Server.Requests);
+    }
+
     /// <summary>Gives each service a folder of its own on the test's server.</summary>
     string Domains(string? ads)
     {
