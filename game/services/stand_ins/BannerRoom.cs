@@ -16,6 +16,17 @@ sealed class BannerRoom : Component
         }
     }
 
-    protected override void Update() =>
-        Screen.BottomInset = IsTaken || AdsController.Present?.CanShowBanner() == true ? HouseAdTemplates.BannerHeight : 0;
+    /// <summary>The height of a boxed banner now on screen, which needs more room than the strip.</summary>
+    public float BoxHeight
+    {
+        get;
+        set
+        {
+            field = value;
+            Update();
+        }
+    }
+
+    protected override void Update() => Screen.BottomInset = Math.Max(BoxHeight,
+        IsTaken || AdsController.Present?.CanShowBanner() == true ? HouseAdTemplates.BannerHeight : 0);
 }

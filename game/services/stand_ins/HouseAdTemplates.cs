@@ -35,9 +35,11 @@ static class HouseAdTemplates
                 Kit.Icon(Art.Cars.Named(ad.Car), 112).At(Anchor.Right, -80, -3)));
 
     /// <param name="points">The size as ad networks count it.</param>
-    public static Node Box(HouseAd ad, Vector2 points)
+    /// <param name="height">The room that it takes at the bottom of the screen.</param>
+    public static Node Box(HouseAd ad, Vector2 points, out float height)
     {
         var size = points * PixelsPerPoint;
+        height = size.Y;
         return Ui.Canvas(Layers.Banner, Ui.Box(size.X, size.Y,
                 Ui.Fill(ad.Sky.Outline, cornerRadius: 30),
                 Ui.Fill(ad.Sky.Base, cornerRadius: 24).Fill(6),

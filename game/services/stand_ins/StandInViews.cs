@@ -31,7 +31,12 @@ sealed class StandInViews : IAdView, IPurchaseSheet, IAccountChooser
         Room.IsTaken = isShown;
     }
 
-    public IDisposable ShowBox(Vector2 size) => new Box(HouseAdTemplates.Box(HouseAd.InTurn(++bannersShown), size));
+    public IDisposable ShowBox(Vector2 size)
+    {
+        var box = HouseAdTemplates.Box(HouseAd.InTurn(++bannersShown), size, out float height);
+        Room.BoxHeight = height;
+        return new Box(box, () => Room.BoxHeight = 0);
+    }
 
     public void Offer(Product product, Action<bool> answer) => Open(StandInTemplates.PurchaseSheet(new(answer), product));
 
@@ -45,9 +50,18 @@ sealed class StandInViews : IAdView, IPurchaseSheet, IAccountChooser
     sealed class Box : IDisposable
     {
         readonly Node node;
+        readonly Action onGone;
 
-        public Box(Node node) => (this.node = node).Persist();
+        public Box(Node node, Action onGone)
+        {
+            (this.node = node).Persist();
+            this.onGone = onGone;
+        }
 
-        public void Dispose() => node.Destroy();
+        public void Dispose()
+        {
+            node.Destroy();
+            onGone();
+        }
     }
 }

@@ -97,10 +97,12 @@ public sealed class AdDriverTests
         game.Step(2);
         Device.IsOnline = true;
         game.RunUntil(() => game.Sees("BoxAd"), withinSeconds: 6);
+        Assert.Equal(Screen.SafeArea.Y, Assert.Single(game.All("BoxAd")).Size.Y * Screen.DesignScale);
 
         driver.HideBannerAds();
         game.Step();
         Assert.Equal((false, true), (game.Sees("BoxAd"), driver.IsBannerReady()));
+        Assert.Equal(HouseAdTemplates.BannerHeight, Screen.BottomInset);
     }
 
     [Fact]
