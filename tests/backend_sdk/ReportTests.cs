@@ -29,10 +29,12 @@ public sealed class ReportTests : IDisposable
             "maxInfo":{"sdkKey":"a\"secret2","sdkVersion":"9","adUnits":[{"adUnitId":"unit","adFormat":5}]},"admobInfo":null,
             "facebookInfo":{"appId":"social","clientToken":"secret3"},"packageName":"com.test","keyhash":""}
             """.ReplaceLineEndings(""), report.Text);
+        var versions = Assert.Single(sdk.Server.To(VersionPath));
+        Assert.Equal(("POST", ("application/json", "com.test", "Bearer " + Token)), (versions.Method, Headers(versions)));
         Assert.Equal("""
             {"vyrnSdk":"1.2.2.0","adjustSdk":"5.0.6","ironSourceSdk":"","maxSdk":"9","admobSdk":"","firebaseSdk":"",
             "facebookSdk":"17"}
-            """.ReplaceLineEndings(""), Assert.Single(sdk.Server.To(VersionPath)).Text);
+            """.ReplaceLineEndings(""), versions.Text);
 
         sdk.Play(seconds: 1);
         sdk.Game.Runtime.Quit();
@@ -67,7 +69,9 @@ public sealed class ReportTests : IDisposable
         VyrnUser.SetUserProperties(new Dictionary<string, object?> { ["name"] = "a|b", [""] = 1, ["scene"] = 3, ["vip"] = true });
         sdk.Connect();
 
-        Assert.Equal("""{"scene":3,"vip":true}""", Assert.Single(sdk.Server.To(PropertyPath)).Text);
+        var properties = Assert.Single(sdk.Server.To(PropertyPath));
+        Assert.Equal(("POST", ("application/json", "com.test", "Bearer " + Token)), (properties.Method, Headers(properties)));
+        Assert.Equal("""{"scene":3,"vip":true}""", properties.Text);
         Assert.Contains("Invalid character in a|b", sdk.Log);
         Assert.Contains("Property name is null or empty!!", sdk.Log);
     }
