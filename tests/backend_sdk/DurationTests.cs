@@ -72,7 +72,7 @@ public sealed class DurationTests : IDisposable
         sdk.Pause();
         sdk.Resume();
         sdk.Play(seconds: 2);
-        sdk.Game.Runtime.Quit();
+        sdk.Quit();
 
         var reports = sdk.Server.To(SessionPath);
         Assert.Equal([SessionPath + "?duration=7&isFirstSessionTime=True", SessionPath + "?duration=2&isFirstSessionTime=False"],

@@ -91,7 +91,7 @@ public sealed class EventTests : IDisposable
         Assert.Empty(sdk.Posts);
 
         if (quit)
-            sdk.Game.Runtime.Quit();
+            sdk.Quit();
         else
             sdk.Pause();
         Assert.Equal([2, 17], sdk.Posts.Select(post => post.Count));

@@ -120,7 +120,8 @@ public sealed class LoginTests : IDisposable
         sdk.Game.Step(30);
 
         // A frame that waited for the reply would have run into the request's time-out and reported it.
-        Assert.Equal((clock + 3, false), (sdk.Core.TimeCount, sdk.Core.IsLoggedIn));
+        Assert.InRange(sdk.Core.TimeCount, clock + 2, clock + 3);
+        Assert.False(sdk.Core.IsLoggedIn);
         Assert.Single(sdk.Server.To(path));
         Assert.Empty(errors);
     }

@@ -108,6 +108,13 @@ sealed class SdkRun : IDisposable
 
     public void Resume() => Game.Runtime.SetPaused(false);
 
+    /// <summary>Quits, and lets what the quit sent reach the server, however long a busy machine takes.</summary>
+    public void Quit()
+    {
+        Game.Runtime.Quit();
+        AwaitReplies();
+    }
+
     /// <summary>Moves the backend to a server that is in good health and has seen nothing yet.</summary>
     public void ReplaceServer()
     {
