@@ -118,7 +118,7 @@ public sealed partial class GamePlayController
     {
         if (delayStart > 0)
             yield return Wait.Seconds(delayStart);
-        if (isStartReceiveCoin)
+        if (isStartReceiveCoin || isLose)
             yield break;
         isStartReceiveCoin = true;
         board.ClearAllCars();

@@ -37,6 +37,25 @@ public class LevelTests
         Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error);
     }
 
+    [Theory]
+    [InlineData(WinType.ClearAllCar, ". . #", "Clear all cars", false)]
+    [InlineData(WinType.DeliveryTruck, ". dv #", "Make way for the delivery trucks", true)]
+    [InlineData(WinType.Snow, "* . #", "Clear the snow", true)]
+    [InlineData(WinType.WreckCar, "W . #", "Repair the wrecks", true)]
+    [InlineData(WinType.ElectricCar, "e . #", "Charge the electric cars", true)]
+    [InlineData(WinType.GasStation, "G . #", "Fill the gas stations", true)]
+    [InlineData(WinType.HotAirBalloon, "B . #", "Lift the hot-air balloons", true)]
+    public void The_start_popup_names_the_goal_and_shows_its_icon(WinType goal, string sketch, string text, bool icon)
+    {
+        using var game = new Play().Saved(Play.PlainLevel)
+            .Serving(Play.PlainLevel, Json.Write(BoardSketch.Read(sketch, goal))).Open();
+        game.RunUntil(() => FirebaseServiceController.Instance.hasCompleteInitFirebase);
+        game.Enter(SceneNames.Level).RunUntil(() => game.Sees("StartPopup"), withinSeconds: 4);
+        var popup = PopupGameplayManager.Instance.startGame;
+
+        Assert.Equal((text, icon), (popup.tmpContent!.Text, popup.IconImg!.Node.IsActiveInScene));
+    }
+
     [Fact]
     public void Stars_follow_the_weighted_score()
     {

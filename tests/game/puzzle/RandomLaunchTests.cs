@@ -11,4 +11,18 @@ public class RandomLaunchTests
         Assert.NotEmpty(atSixty);
         Assert.All([30, 90, 240], framesPerSecond => Assert.Equal(atSixty, RandomBoards.PlayOut(seed, framesPerSecond)));
     }
+
+    // Some two thousand launches in all. PlayOut fails on a hang, an error, or two cars on one cell.
+    public static TheoryData<int> Rates => [30, 60, 90, 240];
+
+    [Theory]
+    [MemberData(nameof(Rates))]
+    public void Many_random_boards_come_to_rest_at_this_frame_rate(int framesPerSecond)
+    {
+        int launches = 0;
+        for (ulong seed = 1000; seed < 1032; seed++)
+            launches += RandomBoards.PlayOut(seed, framesPerSecond).Count;
+
+        Assert.True(launches > 500, $"{launches}");
+    }
 }

@@ -97,6 +97,26 @@ public sealed class LosingTests
     }
 
     [Fact]
+    public void OnceTheLosePanelIsUpNeitherALateGoalNorAnotherCheckWinsOrReopensTheOffer()
+    {
+        using var game = Play.Level("* * . .\n. . . .\n. . . .", WinType.Snow);
+        game.Lose();
+        var level = game.Controller;
+        int score = game.Score;
+
+        level.OnCompleteTarget();
+        level.OnCompleteTarget();
+        level.OnGoalArrived();
+        level.CheckLoseGame();
+        level.startCoin();
+        level.CheckCarsCanMove();
+        game.Run(3);
+
+        Assert.Equal((false, false, false, score), (level.isWin, game.Sees("WinPanel"), game.Sees("NoMoves"), game.Score));
+        Assert.True(game.Sees("LosePanel"));
+    }
+
+    [Fact]
     public void WithoutEnergyARetryOffersARefillAndHomeIsStillThere()
     {
         using var game = Street.Open(Play.PlainLevel);
