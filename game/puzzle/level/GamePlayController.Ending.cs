@@ -121,6 +121,8 @@ public sealed partial class GamePlayController
         if (isStartReceiveCoin || isLose)
             yield break;
         isStartReceiveCoin = true;
+        // No car sets off after the win; those on their way finish it, and score as they leave.
+        yield return Wait.While(HasCarMoving);
         board.ClearAllCars();
         if (moveCount <= 0)
             StartWin();

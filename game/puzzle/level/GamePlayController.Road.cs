@@ -9,7 +9,7 @@ public sealed partial class GamePlayController
 
     /// <summary>Only cars of one heading are ever on the road together, so no two can make for the same cell.</summary>
     public bool IsRoadClearFor(CarController car) =>
-        !findMatch.isMatched && !board.lsRoadRoller.Exists(static roller => roller.IsRolling)
+        !isWin && !findMatch.isMatched && !board.lsRoadRoller.Exists(static roller => roller.IsRolling)
         && !board.cars.Exists(other => other.isMoving && (other.direction != car.direction || other is PoliceCarController));
 
     /// <summary>
@@ -19,7 +19,15 @@ public sealed partial class GamePlayController
     public bool MayCutIn(CarController car) =>
         IsRoadClearFor(car)
         && (car.direction == directCanMove
-            || !HasTraffic && car == board.cars.Where(IsWaiting).MinBy(other => (other.Cell.Y, other.Cell.X)));
+            || !HasTraffic && !IsUnlocking
+            && car == board.cars.Where(IsWaiting).MinBy(other => (other.Cell.Y, other.Cell.X)));
 
     static bool IsWaiting(CarController car) => car.IsWaitingForRoad;
+
+    /// <summary>
+    /// A wheel lock is opening. The car under it may have the road when it is free, so a new car across it waits:
+    /// otherwise which of the two goes first would depend on whether the lock opens just before or just after.
+    /// </summary>
+    bool IsUnlocking => board.cars.Exists(static car =>
+        car.isLockWheel && car.Cell.GetObjContentById(Elements.Lock)?.Get<ItemElement>() is { IsLeaving: true });
 }
