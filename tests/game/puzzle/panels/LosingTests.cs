@@ -97,6 +97,24 @@ public sealed class LosingTests
     }
 
     [Fact]
+    public void ASecondPressBeforeTheOfferHasGoneBuysNothingMoreAndOpensNoSecondLosePanel()
+    {
+        using var game = Street.Open(30, record => record.coin = 1000);
+        Prefs.SetInt(PrefKeys.HasHadFreeMoves, 1);
+        game.RunOutOfMoves();
+        NoMovesPopup.Instance.OnClickBuyMove();
+        NoMovesPopup.Instance.OnClickBuyMove();
+        game.Run(1);
+        Assert.Equal((700, 5), (game.Stored().coin, game.Moves));
+
+        game.RunOutOfMoves();
+        NoMovesPopup.Instance.SetLoseGame();
+        NoMovesPopup.Instance.SetLoseGame();
+        game.Run(2);
+        Assert.Single(game.All("LosePanel"));
+    }
+
+    [Fact]
     public void OnceTheLosePanelIsUpNeitherALateGoalNorAnotherCheckWinsOrReopensTheOffer()
     {
         using var game = Play.Level("* * . .\n. . . .\n. . . .", WinType.Snow);
