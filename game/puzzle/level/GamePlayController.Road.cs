@@ -29,5 +29,6 @@ public sealed partial class GamePlayController
     /// otherwise which of the two goes first would depend on whether the lock opens just before or just after.
     /// </summary>
     bool IsUnlocking => board.cars.Exists(static car =>
-        car.isLockWheel && car.Cell.GetObjContentById(Elements.Lock)?.Get<ItemElement>() is { IsLeaving: true });
+        car.isLockWheel && car.Cell.GetObjContentById(Elements.Lock) is { IsActiveInScene: true } wheelLock
+        && wheelLock.Get<ItemElement>() is { IsLeaving: true });
 }
