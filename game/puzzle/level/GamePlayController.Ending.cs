@@ -121,8 +121,9 @@ public sealed partial class GamePlayController
         if (isStartReceiveCoin || isLose)
             yield break;
         isStartReceiveCoin = true;
-        // No car sets off after the win; those on their way finish it, and score as they leave.
-        yield return Wait.While(HasCarMoving);
+        // No car sets off after the win; those on their way finish it, and score as they leave. A car that is being
+        // turned or repainted is put down first, so that it is cleared with the rest.
+        yield return Wait.While(() => HasCarMoving() || IsPlacingCar);
         board.ClearAllCars();
         if (moveCount <= 0)
             StartWin();
