@@ -35,6 +35,8 @@ static class RandomBoards
             story.Add($"{game.Outcome} {game.Score} {game.Moves} {game.CurrentCar} {BoardSketch.Describe(game.Cars)}");
             if (game.Outcome == Outcome.Playing)
                 Assert.All(game.Cars, StandsOnItsCell);
+            else if (game.Outcome == Outcome.Won)
+                Assert.All(game.Cars, car => Assert.Equal(CarType.Amblulance, car.Type));
         }
         return story;
     }
