@@ -1,5 +1,7 @@
 using Honkville.Game.App;
 using Honkville.Game.Meta;
+using Honkville.Game.Services;
+using Honkville.Tests.Services;
 
 namespace Honkville.Tests.Meta;
 
@@ -57,6 +59,12 @@ public class DailyOfferTests
         game.TapInShop("Offer2/Buy");
         Assert.Equal(Belongings.Listed([offer.id], [offer.amount]), Belongings.Of(game.Stored()));
         Assert.Equal([1], game.Stored().lsBoughtBoosterInShop);
+
+        Assert.Equal([$"coin {offer.priceSale} Booster_In_Shop"], StandIns.Analytics.Lines("spend_virtual_currency"));
+        Assert.Equal(["Booster_In_Shop coin coin currency"], StandIns.Publisher.Lines("item_actioned"));
+        var sent = Assert.Single(game.SentToBackend("flowType"), sent => sent["flowType"] == "2");
+        Assert.Equal(["2", "Coin", "Buy_Booster_in_Shop", $"{offer.priceSale}", ""],
+            ((string[])["flowType", "currency", "sourceDetail", "amount", "subGroup"]).Select(name => sent[name]));
     }
 
     [Fact]
@@ -81,6 +89,8 @@ public class DailyOfferTests
             Watch();
         }
         Assert.Equal((90, true), (game.Stored().coin, game.Sees("FreeCoins/Spent")));
+        Assert.Equal(3, StandIns.Analytics.Lines("earn_virtual_currency").Count(line => line == "coin 30 WatchAds_Coin"));
+        Assert.Equal(3, StandIns.Publisher.Lines("item_collected").Count(line => line == "coin currency 30"));
 
         game.ComeBackAfter(TimeSpan.FromHours(15)).OpenPage("Shop");
         Watch();

@@ -14,13 +14,17 @@ public class PiggyBankTests
     {
         using var game = Holding(level, coins - 1);
         game.Tap(Button);
+        Assert.Equal((false, false), (SaysBreakable(game), game.Texts().Contains(WellDone)));
         game.Tap($"{Popup}/Buy");
         Assert.False(game.Sees("PurchaseOverlay"));
         game.Tap($"{Popup}/Close");
 
         game.Data.pbCoin++;
         game.Run(1);
-        Break(game);
+        game.Tap(Button);
+        Assert.Equal((true, true), (SaysBreakable(game), game.Texts().Contains(WellDone)));
+        game.Tap($"{Popup}/Buy");
+        game.ConfirmPurchase();
         Assert.Equal((0, level + 1), (game.Stored().pbCoin, game.Stored().pbLevel));
         new Belongings(coins).AssertBoughtOnce(game, $"piggy_{level}");
     }
@@ -47,6 +51,7 @@ public class PiggyBankTests
         game.Data.pbCoin = 3800;
         ComeBackAfter(game, hours: 0);
         Assert.Equal(4, game.Data.pbTimeDuration / 3600.0, 0.01);
+        Assert.Contains(Localization.Text("txt_piggyBank_full"), game.Texts());
         game.Tap($"{Popup}/Close");
         ComeBackAfter(game, hours: 1);
         Assert.False(game.Sees(Popup));
@@ -76,6 +81,16 @@ public class PiggyBankTests
         Assert.Equal((1600, 4), (game.Stored().coin, game.Stored().pbLevel));
     }
 
+    [Theory]
+    [InlineData(16, false)]
+    [InlineData(17, true)]
+    public void TheBankShowsFromLevelSeventeenWhateverItHolds(int level, bool shows)
+    {
+        using var game = Play.AtHome(level, record => (record.pbLevel, record.pbCoin) = (1, 250));
+        game.Run(1);
+        Assert.Equal(shows, game.Sees(Button));
+    }
+
     [Fact]
     public void TheIntroductionEndsOnTheBanksPopup()
     {
@@ -88,6 +103,16 @@ public class PiggyBankTests
         game.TapAt(Screen.Size / 2);
         game.Tap($"{Popup}/Close");
         game.Tap("PlayLevel");
+    }
+
+    static string WellDone => Localization.Text("txt_piggy_well_done");
+
+    /// <summary>The popup says that the bank can be broken now, and does not say that it is full.</summary>
+    static bool SaysBreakable(Play game)
+    {
+        var texts = game.Texts();
+        Assert.NotEqual(texts.Contains(Localization.Text("txt_piggyBank")), texts.Contains(Localization.Text("txt_piggyBank_80")));
+        return texts.Contains(Localization.Text("txt_piggyBank_80"));
     }
 
     static Play Holding(int level, int coins) => Play.AtHome(20, record => (record.pbLevel, record.pbCoin) = (level, coins));

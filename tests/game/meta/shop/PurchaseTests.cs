@@ -84,15 +84,21 @@ public class PurchaseTests
     [Theory]
     [InlineData("bundle_1", 800, 60, 3)]
     [InlineData("retry_1", 450, 30, 1)]
-    [InlineData("piggy_1", 250, 0, 0)]
+    [InlineData("piggy_1", 250, 0, 0), InlineData("piggy_2", 720, 0, 0), InlineData("piggy_3", 1700, 0, 0)]
+    [InlineData("piggy_4", 3800, 0, 0), InlineData("piggy_5", 3920, 0, 0), InlineData("piggy_6", 5000, 0, 0)]
+    [InlineData("piggy_7", 6500, 0, 0)]
     public void APurchasePaidAsTheGameClosedArrivesAtTheNextStart(string id, int coins, int minutes, int rainbows)
     {
-        using var game = Play.AtHome(20, record => record.pbCoin = 250);
+        // A piggy's product is bought from a bank of its own level, which holds just the coins that it pays.
+        bool isPiggy = id.StartsWith("piggy_");
+        int bank = isPiggy ? int.Parse(id[^1..]) : 1, banked = isPiggy ? coins : 250;
+        using var game = Play.AtHome(20, record => (record.pbLevel, record.pbCoin) = (bank, banked));
         Outside.Store.Buy(id, _ => { }, (_, _) => { });
         game.ConfirmPurchase();
         game.Restart(crash: true);
         game.Tap("RewardPanel/Claim");
-        Assert.Equal(id != "piggy_1", game.All("PiggyButton").Any());
+        Assert.Equal(!isPiggy, game.All("PiggyButton").Any());
+        Assert.Equal(isPiggy ? (bank + 1, 0) : (bank, banked), (game.Stored().pbLevel, game.Stored().pbCoin));
         new Belongings(coins, minutes, rainbows).AssertBoughtOnce(game, id);
     }
 

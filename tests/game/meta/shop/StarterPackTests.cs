@@ -31,6 +31,16 @@ public class StarterPackTests
     }
 
     [Theory]
+    [InlineData(14, 0)]
+    [InlineData(13, 2)]
+    public void TheOfferStartsOnlyAtAFirstVisitToLevelThirteen(int level, int tier)
+    {
+        using var game = Play.AtHome(level, record => Prefs.SetInt(StarterPack.TierKey, tier));
+        game.Run(2.5f);
+        Assert.Equal((false, false, tier), (game.Sees(Popup), game.Sees(Button), StarterPack.Tier));
+    }
+
+    [Theory]
     [InlineData(0, 179, 0, true)]
     [InlineData(0, 180, 0, false)]
     [InlineData(1, 0, 0, false)]
