@@ -24,6 +24,10 @@ public class DailyOfferTests
         Assert.True(IsRedrawnAfter(TimeSpan.FromHours(12), isOpen: true));
         Assert.False(IsRedrawnAfter(TimeSpan.FromMinutes(1)));
 
+        // Half past two on a day with no visit in the morning, then half past eleven.
+        Assert.True(IsRedrawnAfter(TimeSpan.FromHours(38)));
+        Assert.False(IsRedrawnAfter(TimeSpan.FromHours(9)));
+
         // A new draw shows in that the first slot can be bought again.
         bool IsRedrawnAfter(TimeSpan time, bool isOpen = false)
         {
