@@ -20,6 +20,10 @@ public sealed class TutorialMainSceneController : Singleton<TutorialMainSceneCon
         !PanelQueuedManager.Instance.IsBlockUI && EffectController.Present is not { isPlayingEffect: true }
         && !LoadScene.Instance.IsSwitching && Scene.Find("PlayLevel") != null;
 
+    public bool IsTutorial() => isTutorial;
+
+    public void SetTutorial(bool status) => isTutorial = status;
+
     public void ShowTutCollection2()
     {
         // Both the box's claim and the closing of the rewards that held it may ask.

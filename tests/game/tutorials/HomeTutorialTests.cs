@@ -79,6 +79,32 @@ public class HomeTutorialTests
         Assert.False(game.SeesTutorial);
     }
 
+    [Fact]
+    public void ATutorialWhosePopupHasGoneLetsThePlayerGo()
+    {
+        using var game = Play.LearningAtHome(TutMainSceneID.LuckySpin);
+        game.Tap(game.AwaitTutorialStep());
+        game.AwaitTutorialStep();
+        SpineController.Instance.OnClickClose();
+        game.Run(6);
+
+        Assert.False(game.SeesTutorial);
+        Assert.DoesNotContain((int)TutMainSceneID.LuckySpin, game.Stored().tutorials);
+        game.Tap("WheelButton");
+    }
+
+    [Fact]
+    public void ThePiggyBankIntroducesItselfOnceAtItsLevel()
+    {
+        using var game = Play.AtHome(TutorialMainSceneController.PiggyLevel, record => record.isCompleteTutPiggy = false);
+        game.PlayPiggyIntroduction();
+        Assert.True(game.Stored().isCompleteTutPiggy);
+
+        game.Restart();
+        game.SettleAtHome().Run(3);
+        Assert.False(game.Sees("PiggyIntro"));
+    }
+
     static void AssertLedInto(Play game, TutMainSceneID id)
     {
         switch (id)
