@@ -119,6 +119,11 @@ public class HomeTutorialTests
                 break;
             case TutMainSceneID.TutCollection2:
                 Assert.True(game.Sees("CollectionPopup"));
+                game.Tap("CollectionPopup/Close");
+                game.Run(1);
+                game.Tap("Collection");
+                game.Run(1);
+                Assert.Single(game.All("CollectionPopup"), popup => popup.IsActiveInScene);
                 break;
             case TutMainSceneID.DailyQuest:
                 Assert.True(game.Sees("QuestPopup"));
