@@ -18,7 +18,8 @@ public sealed class TutorialMainSceneController : Singleton<TutorialMainSceneCon
     /// <summary>Nothing queued or on show, no reward on its way to a counter, and the home screen in view.</summary>
     public static bool IsSettled =>
         !PanelQueuedManager.Instance.IsBlockUI && EffectController.Present is not { isPlayingEffect: true }
-        && !LoadScene.Instance.IsSwitching && Scene.Find("PlayLevel") != null;
+        && !LoadScene.Instance.IsSwitching && Scene.Find("PlayLevel") != null
+        && !PopupManager.Instance.isShowing && MainUIController.Present?.cameraMainMenu.Children.Count is null or 0;
 
     public bool IsTutorial() => isTutorial;
 

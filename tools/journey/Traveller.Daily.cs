@@ -1,0 +1,30 @@
+using Honkville.Game.App;
+using Honkville.Game.Meta;
+
+namespace Honkville.Tools.Journey;
+
+// The wheel and the video corner, each day that they have something free.
+sealed partial class Traveller
+{
+    void TakeTheDaysFreebies()
+    {
+        if (game.Sees("WheelButton") && !game.Data.firstPlayInSpine)
+            diary.Note(Deed.Wheel, () =>
+            {
+                Tap("WheelButton");
+                game.Run(Glance);
+                Await(() => game.CanTap("LuckyWheel/FreeSpin"));
+                game.Spin("FreeSpin");
+                Await(() => !game.Sees("LuckyWheel"));
+            });
+        if (game.Sees("VideosButton") && !RelaxCorner.IsDoneForToday && (LikesVideos || diary.Times(Deed.VideoCorner) == 0))
+            diary.Note(Deed.VideoCorner, () =>
+            {
+                Tap("VideosButton");
+                game.WatchInCorner();
+                Await(() => !game.Sees("RelaxCorner"));
+            });
+    }
+
+    void ClaimTheDailyGift() => diary.Note(Deed.DailyGift, () => TryTap("DailyGift/Claim"));
+}
