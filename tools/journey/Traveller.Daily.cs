@@ -12,8 +12,8 @@ sealed partial class Traveller
             diary.Note(Deed.Wheel, () =>
             {
                 Tap("WheelButton");
-                game.Run(Glance);
-                Await(() => game.CanTap("LuckyWheel/FreeSpin"));
+                // Without reflexes, which would close the wheel at once.
+                game.RunUntil(() => game.CanTap("LuckyWheel/FreeSpin"));
                 game.Spin("FreeSpin");
                 Await(() => !game.Sees("LuckyWheel"));
             });
