@@ -12,9 +12,10 @@ sealed partial class Traveller
             diary.Note(Deed.Wheel, () =>
             {
                 Tap("WheelButton");
-                // Without reflexes, which would close the wheel at once.
-                game.RunUntil(() => game.CanTap("LuckyWheel/FreeSpin"));
-                game.Spin("FreeSpin");
+                // Without reflexes, which would close the wheel at once; and only once the breathing button holds still.
+                game.RunUntil(() => TryTap("LuckyWheel/FreeSpin"));
+                var wheel = Scene.Find<LuckyWheel>()!;
+                game.RunUntil(() => !wheel.isClickOn);
                 Await(() => !game.Sees("LuckyWheel"));
             });
         if (game.Sees("VideosButton") && !RelaxCorner.IsDoneForToday && (LikesVideos || diary.Times(Deed.VideoCorner) == 0))
