@@ -1,4 +1,5 @@
 using Honkville.Game.App;
+using Honkville.Game.Puzzle;
 using Honkville.Game.Services;
 using Honkville.Game.Tutorials;
 
@@ -23,6 +24,45 @@ public sealed partial class Play
         var game = At(level, record => record.tutorials.RemoveAll(id => unfinished.Contains((TutorialID)id)));
         StandIns.Ads.HasFill = false;
         return level == 1 ? game : game.Enter(SceneNames.Level);
+    }
+
+    /// <summary>
+    /// A player at home who has come to the level of a home tutorial without having had it, in the way that brings it:
+    /// the level's popup for Play, the album's first cards from level 7 for the album.
+    /// </summary>
+    public static Play LearningAtHome(TutMainSceneID id)
+    {
+        const string OneMoveWin = ". . . .\n. r r #\n. . . .";
+        void Unfinished(GameData record) => record.tutorials.Remove((int)id);
+        switch (id)
+        {
+            case TutMainSceneID.DailyQuest:
+                return WithQuests(TutorialMainSceneController.DailyQuestLevel, arrange: Unfinished);
+            case TutMainSceneID.TutCollection2:
+                var game = new Play().Saved(TutorialMainSceneController.CollectionLevel - 1, Unfinished);
+                game.Serving(TutorialMainSceneController.CollectionLevel - 1, Json.Write(BoardSketch.Read(OneMoveWin)));
+                game.Open().SettleAtHome();
+                game.RunUntil(() => FirebaseServiceController.Instance.hasCompleteInitFirebase);
+                StandIns.Ads.HasFill = false;
+                game.StartNextLevel();
+                game.AwaitTurn();
+                game.Launch(Edge.Left, 2, CarType.CarRed);
+                game.GoOnFromWin();
+                game.SettleAtHome();
+                game.Tap("RewardPanel/Claim");
+                return game;
+        }
+        int level = id switch
+        {
+            TutMainSceneID.Level2 => TutorialMainSceneController.Level2Level,
+            TutMainSceneID.TutPlayLevel => TutorialMainSceneController.PlayLevelLevel,
+            TutMainSceneID.LuckySpin => TutorialMainSceneController.LuckySpinLevel,
+            _ => throw new ArgumentException($"{id} has no trigger on the home screen.", nameof(id)),
+        };
+        var home = AtHome(level, Unfinished);
+        if (id == TutMainSceneID.TutPlayLevel)
+            home.Tap("PlayLevel");
+        return home;
     }
 
     /// <summary>Waits for the tutorial's next step and returns what it points at.</summary>

@@ -18,6 +18,7 @@ sealed partial class Traveller
             Arrive();
         else
             Await(() => game.Sees("FindTheStory/Hand"));
+        TakeTheDaysFreebies();
         RepairTheTown();
         OpenAlbumBoxes();
         if (Level >= FirstShoppingLevel && shoppedOn != game.Clock.LocalNow.Date)
@@ -39,7 +40,8 @@ sealed partial class Traveller
     }
 
     void AwaitQuiet() => AwaitSteady(
-        () => game.CanTap("PlayLevel") && !PanelQueuedManager.Instance.IsBlockUI && !game.Quests.HasClaimableQuest(), QuietSeconds);
+        () => game.CanTap("PlayLevel") && !PanelQueuedManager.Instance.IsBlockUI && !game.Quests.HasClaimableQuest()
+            && !EffectController.Instance.isPlayingEffect, QuietSeconds);
 
     void OpenPage(string name)
     {

@@ -26,6 +26,12 @@ sealed partial class Traveller
         new("PiggyBankPopup/Close"),
         new("StarterPackPopup/Close"),
         new("RemoveAdsPopup/Close"),
+        new("DailyGift/Claim", ClaimTheDailyGift),
+        new("RelaxCorner/Close"),
+        // Where the home tutorials leave the player.
+        new("LuckyWheel/Close"),
+        new("QuestPopup/Close"),
+        new("CollectionPopup/Close"),
         new("ChapterWin/Continue"),
         new("StoryChest/Open", () => diary.Note(Deed.StoryChest, game.ClaimStoryChest)),
     ];

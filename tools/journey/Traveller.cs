@@ -74,7 +74,8 @@ sealed partial class Traveller(Play game, Diary diary)
     bool TryStartLevel()
     {
         Tap("PlayLevel");
-        Tap("LevelPopUp/Play");
+        // A tutorial may press Play itself, once the player has followed its hand.
+        Await(() => TryTap("LevelPopUp/Play") || game.SceneName == SceneNames.Level, "LevelPopUp/Play can be tapped");
         if (game.Sees("GetEnergy") && !TryRefill())
         {
             diary.Note(Deed.WaitForEnergy);

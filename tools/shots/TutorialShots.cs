@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Honkville.Tools.Shots;
 
-/// <summary>Every step of the level tutorials, and a cycle of each demonstration.</summary>
+/// <summary>Every step of the level and home tutorials, and a cycle of each demonstration.</summary>
 static class TutorialShots
 {
     const float Settles = 0.85f, FramesApart = 0.45f;
@@ -42,6 +42,16 @@ static class TutorialShots
             studio.Film(game, 4, 1, "match_reminder");
         }
     }
+
+    [Shot]
+    static void TutorialHome(Studio studio) =>
+        Parallel.ForEach(Enum.GetValues<TutMainSceneID>(), id =>
+        {
+            if (id is TutMainSceneID.Collection or TutMainSceneID.RewardBoxMap or TutMainSceneID.TutRepair2)
+                return;
+            using var game = studio.Prepare(Play.LearningAtHome(id));
+            Sheet(studio, game, $"{id}", Steps(game));
+        });
 
     [Shot]
     static void TutorialUnlisted(Studio studio)

@@ -67,5 +67,6 @@ static class HomeFeatures
     /// <summary>Controllers that live as long as the scene.</summary>
     public static Node?[] Scenery() =>
     [
+        HomeTutorialTemplates.Controller(),
     ];
 }

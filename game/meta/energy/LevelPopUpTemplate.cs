@@ -5,7 +5,7 @@ public static class LevelPopUpTemplate
 {
     public static Node Build()
     {
-        var popup = new LevelPopUp();
+        var popup = new LevelPopUp { tutPlayLevel = HomeTutorialTemplates.PlayLevel };
         return Kit.Overlay(Kit.Panel(Kit.Ribbon(out popup.stageTxt), onClose: popup.Hiden,
                 Stars(out popup.starField).With(
                     HomeBadges.Hard().At(Anchor.Left, 88, 6).Scaled(0.88f).Rotated(8).As(out popup.hardTxt),

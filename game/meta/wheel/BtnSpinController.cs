@@ -9,6 +9,7 @@ public sealed class BtnSpinController : Component
     public const string LastOpenedKey = "level_show_spin";
 
     const int OpensByItselfFrom = 13, LevelsBetweenOpenings = 3;
+    const float IntroductionWaits = 0.8f;
 
     public Node spinBtn = null!, notify = null!, timePanel = null!;
     public Label timeText = null!;
@@ -42,6 +43,15 @@ public sealed class BtnSpinController : Component
     {
         spinBtn.FromLevel(FirstLevel);
         notify.Active = HasFreeSpin;
+        StartRoutine(Introduce());
+    }
+
+    IEnumerator Introduce()
+    {
+        yield return Wait.Seconds(IntroductionWaits);
+        yield return Wait.Until(() => TutorialMainSceneController.IsSettled);
+        if (Player.LevelCurrent == FirstLevel && !Player.IsCompletedTutorial((int)TutMainSceneID.LuckySpin) && spinTut != null)
+            Scene.Spawn(spinTut);
     }
 
     void Tick()

@@ -8,7 +8,7 @@ public static class WheelTemplate
 
     public static Node[] HomeButton()
     {
-        var spin = new BtnSpinController();
+        var spin = new BtnSpinController { spinTut = HomeTutorialTemplates.LuckySpin };
         var button = DailyParts.HomeButton(Art.Icons.Wheel, Tone.Purple, "txt_wheel_short", spin.OnClickSpinBtn, out spin.notify)
             .WithCountdown(out spin.timePanel, out spin.timeText);
         return OfferParts.InColumn(button.Named("WheelButton").Hidden().As(out spin.spinBtn), spin);

@@ -22,8 +22,11 @@ public class LessonTests
         Assert.Equal(",1,2,3,4,5,6", Prefs.GetString("funnel_level2_count"));
 
         game.AwaitTutorialStep();
+        int cars = game.Cars.Count();
         game.FinishTutorial();
+        game.AwaitTurn();
         Assert.Equal(3, game.Stock(CarType.RainBow));
+        Assert.Equal(cars - 2, game.Cars.Count());
         Assert.Contains((int)TutorialID.RainBowBus, game.Stored().tutorials);
     }
 

@@ -1,0 +1,46 @@
+namespace Honkville.Game.Tutorials;
+
+/// <summary>
+/// The base of the home screen's tutorials, each step a state. A step whose target has not come, or has gone, for a few
+/// seconds lets the player go: the tutorial closes unmarked and comes back at its next trigger.
+/// </summary>
+public abstract class HomeTutorial : StateMachine
+{
+    const float Patience = 4;
+
+    float missingFor;
+
+    /// <summary>What each step lights up, by the step's index; a step without one waits for nothing.</summary>
+    public List<Func<Rect?>?> areas = [];
+
+    protected static DataController Player => DataController.Instance;
+
+    /// <summary>The root of the template, which goes when the tutorial does.</summary>
+    protected Node Sheet => Node.Parent ?? Node;
+
+    public void NextState() => Next();
+
+    /// <summary>Hides the step, holding the pointer, until the next one comes.</summary>
+    protected void Pause() => CurrentState?.Active = false;
+
+    /// <summary>Moves on, or after the last step closes.</summary>
+    protected void NextOrClose()
+    {
+        if (AtLast)
+            Close();
+        else
+            Next();
+    }
+
+    protected virtual void Close() => Sheet.Destroy();
+
+    protected override void Awake() => Sheet.Require<Canvas>().WorldCamera = MainUIController.Instance.mainCamera;
+
+    protected override void Update()
+    {
+        bool waiting = areas.ElementAtOrDefault(CurrentIndex) is { } area && area() is null;
+        missingFor = waiting ? missingFor + Time.RealDelta : 0;
+        if (missingFor > Patience)
+            Close();
+    }
+}

@@ -1,0 +1,25 @@
+namespace Honkville.Game.Tutorials;
+
+/// <summary>Walks a new player from the home screen into the second level.</summary>
+public sealed class TutorialLevel2 : HomeTutorial
+{
+    public Template levelPopup = null!;
+
+    bool isOpened;
+
+    public void OnClickLevel2()
+    {
+        if (isOpened)
+            return;
+        isOpened = true;
+        MainUIController.Instance.Open<LevelPopUp>(levelPopup);
+        Next();
+    }
+
+    public void OnClickPlay()
+    {
+        Scene.Find<LevelPopUp>()?.OnClickPlayButton();
+        Player.AddCompletedTutorial((int)TutMainSceneID.Level2);
+        NextOrClose();
+    }
+}
