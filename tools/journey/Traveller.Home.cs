@@ -18,7 +18,7 @@ sealed partial class Traveller
             Arrive();
         else
             Await(() => game.Sees("FindTheStory/Hand"));
-        TakeTheDaysFreebies();
+        VisitDailyFeatures();
         RepairTheTown();
         OpenAlbumBoxes();
         if (Level >= FirstShoppingLevel && shoppedOn != game.Clock.LocalNow.Date)
@@ -40,8 +40,7 @@ sealed partial class Traveller
     }
 
     void AwaitQuiet() => AwaitSteady(
-        () => game.CanTap("PlayLevel") && !PanelQueuedManager.Instance.IsBlockUI && !game.Quests.HasClaimableQuest()
-            && !EffectController.Instance.isPlayingEffect, QuietSeconds);
+        () => game.CanTap("PlayLevel") && !PanelQueuedManager.Instance.IsBlockUI && !game.Quests.HasClaimableQuest(), QuietSeconds);
 
     void OpenPage(string name)
     {

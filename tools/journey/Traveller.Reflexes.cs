@@ -26,13 +26,12 @@ sealed partial class Traveller
         new("PiggyBankPopup/Close"),
         new("StarterPackPopup/Close"),
         new("RemoveAdsPopup/Close"),
-        new("DailyGift/Claim", ClaimTheDailyGift),
-        new("RelaxCorner/Close"),
-        // Where the home tutorials leave the player.
-        new("LuckyWheel/Close"),
-        new("QuestPopup/Close"),
-        new("CollectionPopup/Close"),
         new("ChapterWin/Continue"),
+        new("DailyGift/Claim", ClaimDailyGift),
+        new("DailyGift/Close"),
+        new("Jackpot/Claim"),
+        new("LuckyWheel/Close", UseWheel),
+        new("RelaxCorner/Close", UseVideoCorner),
         new("StoryChest/Open", () => diary.Note(Deed.StoryChest, game.ClaimStoryChest)),
     ];
 
