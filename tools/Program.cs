@@ -5,6 +5,7 @@ using Honkville.Tools;
 using Honkville.Tools.Journey;
 using Honkville.Tools.Levels;
 using Honkville.Tools.Shots;
+using Honkville.Tools.Soak;
 
 var tools = new RootCommand("The developers' tools. Each runs the real game.")
 {
@@ -14,5 +15,6 @@ var tools = new RootCommand("The developers' tools. Each runs the real game.")
     LevelsCommand.Create(),
     JourneyCommand.Create(),
     CrashesCommand.Create(),
+    SoakCommand.Create(),
 };
 return tools.Parse(args).Invoke();
