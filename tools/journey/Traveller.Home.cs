@@ -39,8 +39,11 @@ sealed partial class Traveller
         diary.NoteQuests();
     }
 
+    /// <summary>Nothing is queued or on its way to a counter, as the home screen's tutorials wait for too.</summary>
     void AwaitQuiet() => AwaitSteady(
-        () => game.CanTap("PlayLevel") && !PanelQueuedManager.Instance.IsBlockUI && !game.Quests.HasClaimableQuest(), QuietSeconds);
+        () => game.CanTap("PlayLevel") && !PanelQueuedManager.Instance.IsBlockUI
+            && EffectController.Present is not { isPlayingEffect: true } && !game.Quests.HasClaimableQuest(),
+        QuietSeconds);
 
     void OpenPage(string name)
     {

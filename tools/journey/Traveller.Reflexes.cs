@@ -32,6 +32,8 @@ sealed partial class Traveller
         new("Jackpot/Claim"),
         new("LuckyWheel/Close", UseWheel),
         new("RelaxCorner/Close", UseVideoCorner),
+        new("CollectionPopup/Close"),
+        new("QuestPopup/Close"),
         new("StoryChest/Open", () => diary.Note(Deed.StoryChest, game.ClaimStoryChest)),
     ];
 

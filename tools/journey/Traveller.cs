@@ -74,8 +74,13 @@ sealed partial class Traveller(Play game, Diary diary)
     bool TryStartLevel()
     {
         Tap("PlayLevel");
-        // A tutorial may press Play itself, once the player has followed its hand.
-        Await(() => TryTap("LevelPopUp/Play") || game.SceneName == SceneNames.Level, "LevelPopUp/Play can be tapped");
+        // The first time, a tutorial presses Play itself.
+        bool pressed = false;
+        Await(() =>
+        {
+            pressed = pressed || TryTap("LevelPopUp/Play");
+            return game.SceneName == SceneNames.Level || game.Sees("GetEnergy");
+        }, "the level or the offer of energy");
         if (game.Sees("GetEnergy") && !TryRefill())
         {
             diary.Note(Deed.WaitForEnergy);
