@@ -15,7 +15,7 @@ sealed partial class Round
     [
         "AdCard/Close", "AdCard/Done", "PurchaseSheet/Cancel", "AccountChooser/Close", "Cutscene/Skip", "Tutorial/Next",
         "Tutorial/Target", "Close", "Back", "HomeTab", "Cancel", "Claim", "Continue", "Next", "OK", "GiveUp", "Home", "Done",
-        "StoryChest/Open", "PiggyInfo",
+        "StoryChest/Open", "PiggyInfo", "Bubble",
     ];
 
     /// <summary>The home screen with nothing over its Play button, or a level with nothing over its own buttons.</summary>
