@@ -17,6 +17,8 @@ sealed partial class Round
 
     static readonly TimeSpan LongestJump = TimeSpan.FromDays(2), LongestAbsence = TimeSpan.FromHours(14);
 
+    bool hasDisturbed;
+
     void Do(Mischief deed)
     {
         switch (deed)
@@ -36,6 +38,7 @@ sealed partial class Round
                 game.TapAt(point);
                 break;
             case Mischief.Wait:
+                // Mostly a glance, now and then a few seconds.
                 game.Run(Between(0, 1) is var wait && wait < 0.7f ? wait * 0.5f : wait * 4);
                 break;
             case Mischief.Back:
@@ -91,8 +94,9 @@ sealed partial class Round
     void Disturb()
     {
         game.Runtime.MakeCurrent();
-        foreach (string report in OutageReports)
-            game.ExpectError(report);
+        if (!hasDisturbed)
+            Array.ForEach(OutageReports, game.ExpectError);
+        hasDisturbed = true;
         var outage = (Outage)dice.Next(3);
         switch (dice.Next(9))
         {
