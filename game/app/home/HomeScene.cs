@@ -25,7 +25,7 @@ public static class HomeScene
                     PagesTemplate.Tabs(menu, pages, flights).Ordered(BarOrder).As(out Node tabs)),
                 TopBar(home, flights).Ordered(BarOrder),
                 DialogTemplate.Quit().Ordered(Layers.Notices).As(out QuitPopup quit))
-            .Named("Home").With(new LoadSceneController(home.topBar, tabs, left, right)).With(new QuitKey(quit));
+            .Named("Home").With(new LoadSceneController(home.topBar, tabs, left, right)).With(new QuitKey(quit, menu));
 
         return new Node(SceneNames.Home,
                 new Node("Main Camera").With(new Camera(), out home.mainCamera),

@@ -54,6 +54,21 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void EscapeOnAnotherPageSlidesBackHomeBeforeItAsks()
+    {
+        using var game = Play.AtHome(12);
+        game.OpenPage("Shop");
+        Keyboard.Press(Key.Escape);
+        game.Run(1);
+
+        Assert.False(game.Sees("QuitGame"));
+        Assert.True(game.CanTap("PlayLevel"));
+        Keyboard.Press(Key.Escape);
+        game.Run(0.6f);
+        Assert.True(game.Sees("QuitGame"));
+    }
+
+    [Fact]
     public void ALanguageRelabelsTheScreenAtOnceAndIsRemembered()
     {
         using var game = Play.AtHome(7);
