@@ -17,7 +17,7 @@ public sealed class QuestModelTests
         { 5, [[CarType.CarRed], [CarType.CarBlue]], 1 },
         { 10, [[CarType.RainBow], [CarType.Disco]], 1 },
         { 15, [[-50], [30]], 50 },
-        { 18, [[]], 1 },
+        { 26, [[]], 1 },
         { 19, [[]], 1 },
         { 20, [[2], [1]], 1 },
         { 20, [[3], [1]], 3 },
