@@ -18,7 +18,7 @@ public sealed class RetryPackManager : Component
         int stage = Prefs.GetInt(StageKey);
         if (record.currentLevel < levelUnlock || stage != NeverOffered && record.countOfFirstWin < Prefs.GetInt(AttemptsKey))
         {
-            AdsController.Instance.ShowBanner(isBigBanner: true);
+            AdsController.Instance.TakeBigBanner(this);
             return;
         }
         if (stage == NeverOffered)
@@ -29,5 +29,5 @@ public sealed class RetryPackManager : Component
     // After the lose panel has counted this loss.
     protected override void Start() => SetUp();
 
-    protected override void OnDisable() => AdsController.Present?.ShowBanner(isBigBanner: false);
+    protected override void OnDisable() => AdsController.Present?.GiveBackBanner(this);
 }

@@ -12,6 +12,8 @@ public sealed partial class AdsController : Singleton<AdsController>
     /// <summary>How many app-open attempts have come to an end, one way or another.</summary>
     public int CountAOA;
 
+    Component? bigBannerHolder;
+
     protected override bool Persists => true;
 
     static PlayerClassifyController Classifier => PlayerClassifyController.Instance;
@@ -41,8 +43,26 @@ public sealed partial class AdsController : Singleton<AdsController>
     /// <summary>A screen that wants the big banner does without the small one.</summary>
     public void ShowBanner(bool isBigBanner)
     {
+        bigBannerHolder = null;
         if (CanShowBanner())
             SetBanner(!isBigBanner);
+    }
+
+    /// <summary>As <see cref="ShowBanner"/> for the big banner, until the screen gives it back.</summary>
+    public void TakeBigBanner(Component screen)
+    {
+        ShowBanner(isBigBanner: true);
+        bigBannerHolder = screen;
+    }
+
+    /// <summary>
+    /// Brings the small banner back as a screen goes, unless a later screen has taken the banner over meanwhile: a
+    /// popup that fades out under the next one must not undo what that one asked for.
+    /// </summary>
+    public void GiveBackBanner(Component screen)
+    {
+        if (bigBannerHolder is null || bigBannerHolder == screen || bigBannerHolder.IsDestroyed)
+            ShowBanner(isBigBanner: false);
     }
 
     /// <summary>Works also when no banner may be shown: a purchase removes the ads first, and then calls this.</summary>

@@ -122,10 +122,10 @@ public sealed partial class NoMovesPopup : BasePopup<NoMovesPopup>
     protected override void OnEnable()
     {
         if (HasHadFreeMoves)
-            AdsController.Instance.ShowBanner(true);
+            AdsController.Instance.TakeBigBanner(this);
     }
 
-    protected override void OnDisable() => AdsController.Present?.ShowBanner(false);
+    protected override void OnDisable() => AdsController.Present?.GiveBackBanner(this);
 
     void OnUseCoinGetMove(int price, List<(BoosterKind Kind, int Amount)> boosters)
     {

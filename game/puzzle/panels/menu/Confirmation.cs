@@ -15,7 +15,7 @@ public abstract class Confirmation<T> : BasePopup<T> where T : Confirmation<T>
         DelayHide();
     }
 
-    protected override void OnEnable() => AdsController.Instance.ShowBanner(true);
+    protected override void OnEnable() => AdsController.Instance.TakeBigBanner(this);
 
-    protected override void OnDisable() => AdsController.Present?.ShowBanner(false);
+    protected override void OnDisable() => AdsController.Present?.GiveBackBanner(this);
 }

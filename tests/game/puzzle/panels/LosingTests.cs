@@ -134,6 +134,24 @@ public sealed class LosingTests
         Assert.True(game.Sees("LosePanel"));
     }
 
+    // The offer fades out only after the lose panel has asked for the big banner, and must not bring the strip back.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLosePanelKeepsTheBigBannersPlaceAfterTheOfferHasGone(bool offerHadTheBigBanner)
+    {
+        using var game = Street.Open(12);
+        if (offerHadTheBigBanner)
+            Prefs.SetInt(PrefKeys.HasHadFreeMoves, 1);
+        game.RunUntil(() => game.Sees("Banner"));
+        game.Lose();
+        game.Run(2);
+        Assert.Equal((true, false, false), (game.Sees("LosePanel"), game.Sees("NoMoves"), game.Sees("Banner")));
+
+        game.LeaveBy("LosePanel/Retry");
+        game.RunUntil(() => game.Sees("Banner"));
+    }
+
     [Fact]
     public void WithoutEnergyARetryOffersARefillAndHomeIsStillThere()
     {
