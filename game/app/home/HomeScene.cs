@@ -53,9 +53,10 @@ public static class HomeScene
     static Node HomePage(MainUIController home, EffectController flights, out Node left, out Node right) =>
         Ui.Layer(
             HomeFeatures.QuestStrip().At(Anchor.Top, 0, -246).Do(strip => flights.questIcon = IconOf(strip)),
-            Column(HomeFeatures.LeftColumn(home)).At(Anchor.TopLeft, 96, -334).As(out left),
-            Column(HomeFeatures.RightColumn()).At(Anchor.TopRight, -96, -334).As(out right),
-            Ui.Row(46, HomeFeatures.StoryButton(), HomeButtons.Play()).At(Anchor.Bottom, 0, 302));
+            Column(HomeFeatures.LeftColumn(home)).Named("LeftColumn").At(Anchor.TopLeft, 96, -334).As(out left),
+            Column(HomeFeatures.RightColumn()).Named("RightColumn").At(Anchor.TopRight, -96, -334).As(out right),
+            Ui.Row(46, HomeFeatures.StoryButton(), HomeButtons.Play()).At(Anchor.Bottom, 0, 302).As(out Node play))
+        .With(new ColumnsAbovePlay(play, left, right));
 
     static Node Column(Node?[] buttons) => Ui.Column(38, buttons).Do(column => column.Pivot = Anchor.Top);
 

@@ -1,5 +1,6 @@
 using Honkville.Game.App;
 using Honkville.Game.Meta;
+using Honkville.Game.Services;
 
 namespace Honkville.Tests.App;
 
@@ -20,6 +21,45 @@ public sealed class HomeTests
         game.Tap("PlayLevel");
         game.Run(0.5f);
         Assert.Equal((gift, hard), (game.Sees("LevelPopUp/Gift"), game.Sees("LevelPopUp/Hard")));
+    }
+
+    // The boxed banner takes 600 design pixels off the bottom; a squat or tall window changes what is left.
+    [Theory]
+    [InlineData(540, 960, false, false)]
+    [InlineData(540, 960, true, true)]
+    [InlineData(600, 800, true, true)]
+    [InlineData(432, 960, true, false)]
+    [InlineData(720, 960, true, true)]
+    public void NoButtonOfTheSideColumnsSlipsBehindTheStoryOrPlayButtonWhateverTheBanner(
+        int width, int height, bool box, bool shrinks)
+    {
+        using var game = Play.AtHome(50);
+        game.WindowSize = new(width, height);
+        if (box)
+        {
+            AdsController.Instance.bannerAdmobCondition.CanShow = true;
+            BannerAdsController.Instance.ShowBannerAds();
+            game.RunUntil(() => game.Sees("BoxAd"), withinSeconds: 6);
+        }
+        game.Run(2);
+
+        var row = Drawn(game.All("PlayLevel").Single().Parent!);
+        var columns = ((string[])["LeftColumn", "RightColumn"]).SelectMany(game.All).ToList();
+        var buttons = columns.SelectMany(column => column.Children)
+            .Where(button => button.IsActiveInScene && button.GetInChildren<Button>() != null && button.Get<Canvas>() is null)
+            .ToList();
+        Assert.Equal(["GiftButton", "WheelButton", "VideosButton", "Collection", "PiggyButton", "NoAdsButton"],
+            buttons.Select(button => button.Name));
+        Assert.All(buttons, button => Assert.DoesNotContain(Drawn(button), part => row.Any(part.Overlaps)));
+        Assert.Equal(shrinks, columns[0].Scale.Y < 1);
+
+        // Each picture and text on its own, as the badges and captions that hang out of a button count too.
+        static List<Rect> Drawn(Node node) =>
+        [
+            .. node.Descendants().Prepend(node)
+                .Where(part => part.IsActiveInScene && (part.Get<Image>() != null || part.Get<Label>() != null))
+                .Select(part => part.WorldRect),
+        ];
     }
 
     [Fact]
