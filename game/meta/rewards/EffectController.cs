@@ -35,12 +35,11 @@ public sealed class EffectController : Singleton<EffectController>
         if (id.Icon is null)
             return;
         int count = amount switch { 1 => 1, < 10 => 3, _ => 5 };
-        float nearest = id.BoosterType is null ? -1 : 0;
         var target = GetTargetIcon(id);
         for (int i = 0; i < count; i++)
         {
             var icon = SpawnIcon(id, spawnPos);
-            var scattered = icon.Position + new Vector2(Dice.Show.Range(nearest, 1f), Dice.Show.Range(nearest, 1f));
+            var scattered = icon.Position + new Vector2(Dice.Show.Range(-1f, 1f), Dice.Show.Range(-1f, 1f));
             icon.MoveTo(scattered, ScatterSeconds + Stagger * i).Eased(Ease.OutStrong)
                 .OnComplete(FlyHome(icon, FlightSeconds + Stagger * i));
         }

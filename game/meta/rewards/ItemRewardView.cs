@@ -15,10 +15,10 @@ public sealed class ItemRewardView : Component
     /// <summary>As a row of a reward box.</summary>
     /// <param name="cardId">For a card, which one; 0 shows a number of unknown cards.</param>
     public void InitData(ItemReward id, int quantity, int cardId = 0) =>
-        Show(id, (id == ItemReward.Energy ? "x" : "") + id.AmountText(quantity), cardId);
+        Show(id, (id == ItemReward.Energy ? "x" : "") + id.AmountText(quantity), cardId, id is ItemReward.Coin);
 
-    /// <summary>As a row of the reward popup, where a card's amount is its id.</summary>
-    public void InitData(ItemData item) => Show(item.id, item.id.AmountText(item.amount), item.amount);
+    /// <summary>As a row of the reward popup, where a card's amount is its id, and a big pack of coins is coins too.</summary>
+    public void InitData(ItemData item) => Show(item.id, item.id.AmountText(item.amount), item.amount, item.id.IsCoins);
 
     public void Appear() => coinReward.Play(AppearState);
 
@@ -38,13 +38,13 @@ public sealed class ItemRewardView : Component
 
     protected override void OnDisable() => DisAppear();
 
-    void Show(ItemReward id, string amount, int cardId)
+    void Show(ItemReward id, string amount, int cardId, bool isMoney)
     {
         var card = id == ItemReward.Card ? CollectionDataController.Instance.GetCardByID(cardId) : null;
         (cardFace.Node.Active, cardBgImage.Node.Active) = (card != null, card is null);
         if (card != null)
             cardFace.Show(card);
         (amountTxt.Text, itemImage.Sprite) = (amount, id.Icon);
-        cardBgImage.Sprite = id.IsCoins || id == ItemReward.Energy ? currencyFrame : itemFrame;
+        cardBgImage.Sprite = isMoney || id == ItemReward.Energy ? currencyFrame : itemFrame;
     }
 }

@@ -55,6 +55,49 @@ public sealed class RewardTests : IDisposable
         Assert.Equal((icons, coins), (Flying, game.Data.coin));
     }
 
+    // A booster's icons must scatter as freely as the coins' do before they fly home.
+    [Theory]
+    [InlineData(ItemReward.Coin)]
+    [InlineData(ItemReward.TowTruck)]
+    public void IconsScatterAllRoundTheirStartBeforeTheyFly(ItemReward id)
+    {
+        var from = new Vector2(0.5f, -0.5f);
+        for (int flight = 0; flight < 4; flight++)
+            EffectController.Instance.PlayEffect(id, 10, from);
+        game.Run(0.45f);
+        var moved = game.All("FlyingItem").Select(icon => icon.Position - from).ToList();
+        Assert.Equal(20, moved.Count);
+        Assert.All(moved, offset => Assert.True(Math.Abs(offset.X) <= 1 && Math.Abs(offset.Y) <= 1, $"{offset}"));
+        Assert.Equal((true, true), (moved.Any(offset => offset.X < 0), moved.Any(offset => offset.Y < 0)));
+    }
+
+    // A box frames only plain coins and energy as money; the popup frames a big pack of coins so too, and writes
+    // energy without the "x".
+    [Theory]
+    [InlineData(ItemReward.Coin, 40, "x40", true, "x40", true)]
+    [InlineData(ItemReward.BigCoin, 250, "x250", false, "x250", true)]
+    [InlineData(ItemReward.Energy, 59, "x59m", true, "59m", true)]
+    [InlineData(ItemReward.Energy, 90, "x1.5h", true, "1.5h", true)]
+    [InlineData(ItemReward.Energy, 120, "x2h", true, "2h", true)]
+    [InlineData(ItemReward.PoliceCar, 3, "x3", false, "x3", false)]
+    public void BoxAndPopupRowsWriteAndFrameEachItemTheirOwnWay(
+        ItemReward id, int amount, string inBox, bool boxFramesAsMoney, string inPopup, bool popupFramesAsMoney)
+    {
+        Rewards.OpenBox().SpawnItem(id, amount);
+        RewardPanelController.Instance.Show([new(id, amount)], isIncreaseData: false);
+        game.RunUntil(() => game.Sees("RewardPanel"));
+
+        Assert.Equal((inBox, boxFramesAsMoney), Row("RewardBox"));
+        Assert.Equal((inPopup, popupFramesAsMoney), Row("RewardPanel"));
+        Assert.Equal(0, game.Data.coin);
+
+        (string, bool) Row(string shownIn)
+        {
+            var row = game.All(shownIn).Single().GetInChildren<ItemRewardView>()!;
+            return (row.amountTxt.Text, row.cardBgImage.Sprite == row.currencyFrame);
+        }
+    }
+
     [Fact]
     public void BoosterIndexesMapToTheirCarsAndOthersGrantNothing()
     {
