@@ -25,15 +25,6 @@ public sealed class Dice(ulong seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public void Shuffle<T>(IList<T> items)
-    {
-        for (int i = items.Count - 1; i > 0; i--)
-        {
-            int other = Range(0, i + 1);
-            (items[i], items[other]) = (items[other], items[i]);
-        }
-    }
-
     public Guid NextGuid() => new([.. BitConverter.GetBytes(Next()), .. BitConverter.GetBytes(Next())]);
 
     // SplitMix64.

@@ -57,8 +57,6 @@ public sealed partial class Runtime : IDisposable
     /// <summary>What was last given to <see cref="Provide"/> under this type.</summary>
     public T? Find<T>() where T : class => SlotOf<T>.Index < slots.Length ? (T?)slots[SlotOf<T>.Index] : null;
 
-    public T Require<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
-
     public T Provide<T>(T value) where T : class?
     {
         if (SlotOf<T>.Index >= slots.Length)

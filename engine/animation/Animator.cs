@@ -17,12 +17,8 @@ public sealed class Animator(params Clip[] states) : Component, IAnimated
     /// <summary>The state that plays, or that played last.</summary>
     public string? CurrentState { get; private set; }
 
-    public bool IsPlaying => playing != null;
-
     public Clip this[string state] =>
         states.Find(clip => clip.Name == state) ?? throw new ArgumentException($"{this} has no state \"{state}\".");
-
-    public void Add(Clip state) => states.Add(state);
 
     /// <summary>Starts a state from its beginning and shows its first pose at once.</summary>
     public void Play(string state)

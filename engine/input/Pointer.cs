@@ -6,7 +6,6 @@ public static class Pointer
     /// <summary>In screen pixels, y up.</summary>
     public static Vector2 Position => Router.Position;
     public static Vector2 World => Camera.ScreenToWorld(Position);
-    public static bool IsHeld => Router.IsHeld;
 
     /// <summary>It went down in this frame.</summary>
     public static bool WentDown => Router.PressedInFrame == Time.Frame;
@@ -16,9 +15,6 @@ public static class Pointer
 
     /// <summary>Kept for hosts with a touch screen; a mouse is always one finger.</summary>
     public static bool MultiTouch { get => Router.MultiTouch; set => Router.MultiTouch = value; }
-
-    /// <summary>The topmost thing under the pointer is part of a canvas.</summary>
-    public static bool IsOverUi => NodeAt(Position)?.IsOnCanvas == true;
 
     static PointerRouter Router => Runtime.Current.State<PointerRouter>();
 

@@ -23,7 +23,6 @@ public abstract class Component
 
     public bool IsDestroyed { get; private set; }
 
-    internal bool IsAttached => node != null;
     internal bool IsAwake { get; private set; }
     internal bool HasStarted { get; private set; }
     internal int RoutineEpoch { get; private set; }

@@ -34,8 +34,6 @@ public static class NodeTweens
 
         public Tween ScaleTo(float to, float seconds) => node.ScaleTo(new Vector2(to), seconds);
 
-        public Tween RotateTo(float degrees, float seconds) => Tween.Of(node, () => node.Rotation, degrees, seconds, r => node.Rotation = r);
-
         public Tween ResizeTo(Vector2 size, float seconds) => Tween.Of(node, () => node.Size, size, seconds, s => node.Size = s);
 
         /// <summary>Fades the node together with everything below it.</summary>

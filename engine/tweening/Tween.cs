@@ -11,7 +11,7 @@ public abstract class Tween
     // Sums of frame times fall a hair short of round durations.
     private protected const float Tolerance = 1e-5f;
 
-    Action? onStart, onUpdate, onComplete;
+    Action? onStart, onComplete;
     float delay;
     int loops = 1, loopsDone;
     bool pingPong, started;
@@ -35,9 +35,6 @@ public abstract class Tween
     public static Tween Value(Node? owner, float from, float to, float seconds, Action<float> apply) =>
         Of(owner, () => from, to, seconds, apply);
 
-    public static Tween Value(Node? owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> apply) =>
-        Of(owner, () => from, to, seconds, apply);
-
     /// <summary>A delayed call.</summary>
     public static Tween Delay(Node? owner, float seconds, Action action) => Value(owner, 0, 1, seconds, static _ => { }).OnComplete(action);
 
@@ -58,8 +55,6 @@ public abstract class Tween
     public Tween PingPong(int times = Forever) => Loop(times).Set(() => pingPong = true);
 
     public Tween OnStart(Action? action) => Set(() => onStart += action);
-
-    public Tween OnUpdate(Action? action) => Set(() => onUpdate += action);
 
     public Tween OnComplete(Action? action) => Set(() => onComplete += action);
 
@@ -98,7 +93,6 @@ public abstract class Tween
         while (IsPlaying)
         {
             float? left = Play(seconds);
-            Log.Guard(onUpdate);
             if (left is null || !IsPlaying)
                 break;
             if (++loopsDone == loops)

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Honkville.Game.Puzzle;
 using Honkville.Tools;
 
 namespace Honkville.Tests.Tools;

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Reflection;
-using Honkville.Game.App;
 using Honkville.Game.Story;
 
 namespace Honkville.Tools.Crashes;

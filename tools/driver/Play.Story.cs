@@ -1,4 +1,3 @@
-using Honkville.Game.App;
 using Honkville.Game.Story;
 using Honkville.Game.Story.Example;
 

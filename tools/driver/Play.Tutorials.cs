@@ -1,5 +1,4 @@
 using Honkville.Game.App;
-using Honkville.Game.Puzzle;
 using Honkville.Game.Services;
 using Honkville.Game.Tutorials;
 
@@ -32,7 +31,6 @@ public sealed partial class Play
     /// </summary>
     public static Play LearningAtHome(TutMainSceneID id)
     {
-        const string OneMoveWin = ". . . .\n. r r #\n. . . .";
         void Unfinished(GameData record) => record.tutorials.Remove((int)id);
         switch (id)
         {
@@ -40,15 +38,9 @@ public sealed partial class Play
                 return WithQuests(TutorialMainSceneController.DailyQuestLevel, arrange: Unfinished);
             case TutMainSceneID.TutCollection2:
                 var game = new Play().Saved(TutorialMainSceneController.CollectionLevel - 1, Unfinished);
-                game.Serving(TutorialMainSceneController.CollectionLevel - 1, Json.Write(BoardSketch.Read(OneMoveWin)));
+                game.Serving(TutorialMainSceneController.CollectionLevel - 1, Json.Write(BoardSketch.Read(OneMatchWin)));
                 game.Open().SettleAtHome();
-                game.RunUntil(() => FirebaseServiceController.Instance.hasCompleteInitFirebase);
-                StandIns.Ads.HasFill = false;
-                game.StartNextLevel();
-                game.AwaitTurn();
-                game.Launch(Edge.Left, 2, CarType.CarRed);
-                game.GoOnFromWin();
-                game.SettleAtHome();
+                game.WinOneMatchAndGoHome();
                 game.Tap("RewardPanel/Claim");
                 return game;
         }

@@ -1,4 +1,3 @@
-using Honkville.Game.Puzzle;
 using Honkville.Game.Tutorials;
 using SkiaSharp;
 

@@ -66,12 +66,6 @@ public sealed partial class Skeleton : Visual, IAnimated
         return last.Next = entry;
     }
 
-    public void ClearTrack(int track)
-    {
-        if (track < tracks.Count)
-            tracks[track] = null;
-    }
-
     public void ClearTracks() => tracks.Clear();
 
     /// <summary>Undoes what code did to the bones.</summary>

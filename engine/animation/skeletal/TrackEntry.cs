@@ -19,8 +19,6 @@ public sealed class TrackEntry
     /// <summary>Seconds played, over all loops. Set it to start part of the way in.</summary>
     public float Time { get; set; }
 
-    public bool IsComplete => !Loop && HasCompleted;
-
     internal RigAnimation Animation { get; private set; }
     internal TrackEntry? Next { get; set; }
 

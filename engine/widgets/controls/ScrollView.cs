@@ -10,7 +10,6 @@ public sealed class ScrollView(Node content, Axis axis) : Component, ILayout, ID
     public event Action? Scrolled;
 
     public Node Content => content;
-    public Axis Axis => axis;
     public bool HasInertia { get; set; } = true;
     public bool IsDragging { get; private set; }
 

@@ -15,8 +15,6 @@ public sealed class ItemDisplay : Component
             .With(Ui.Label(out display.amountTxt, Lettering.On(Tone.Orange, Math.Max(30, size * 0.3f))).At(Anchor.Bottom, 0, 4));
     }
 
-    public static Node Build(ItemData item, float size = 130) => Build(out var display, size).Do(_ => display.Init(item));
-
     /// <summary>Displays side by side, for <see cref="ShowAll"/>.</summary>
     public static Node Row(out ItemDisplay[] displays, int count, float size, float spacing)
     {

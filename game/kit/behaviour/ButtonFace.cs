@@ -6,18 +6,6 @@ public sealed class ButtonFace(Tone tone, Image picture, Node face) : Component
     // Shares of the button's height.
     const float FaceAtRest = 0.07f, FacePressed = 0;
 
-    public Tone Tone
-    {
-        get => tone;
-        set
-        {
-            tone = value;
-            foreach (var label in face.GetAllInChildren<Label>(includeInactive: true))
-                label.Style = label.Style with { Outline = tone.Outline };
-            Follow();
-        }
-    }
-
     protected override void OnAttach()
     {
         Node.Require<Button>().LookChanged += Follow;

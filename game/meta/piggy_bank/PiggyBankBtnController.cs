@@ -1,5 +1,3 @@
-using Honkville.Game.Tutorials;
-
 namespace Honkville.Game.Meta;
 
 /// <summary>The home screen's piggy button: its countdown, the popup of a full bank, and the introduction.</summary>

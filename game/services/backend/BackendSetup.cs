@@ -1,5 +1,4 @@
 using Honkville.BackendSdk;
-using Honkville.Game.App;
 using Honkville.Platform.Backend;
 
 namespace Honkville.Game.Services;

@@ -1,4 +1,3 @@
-using Honkville.Game.App;
 using Honkville.Game.Services;
 using Honkville.Platform;
 using Honkville.Platform.Cloud;

@@ -1,5 +1,4 @@
 using Honkville.Game.App;
-using Honkville.Game.Meta;
 using Honkville.Game.Puzzle;
 
 namespace Honkville.Tests.Meta;

@@ -12,20 +12,20 @@ public sealed class QuestPlayTests
     public void AChainIsFinishedByPlayAcrossCrashes()
     {
         using var game = Open(level: 21, _ => Play.StoreQuests(1, 5));
-        WinAndGoHome(game);
+        game.WinOneMatchAndGoHome();
         Assert.Equal([1, 0], game.Quests.activeQuests.Select(quest => quest.Count));
 
         Crash(game);
-        WinAndGoHome(game);
+        game.WinOneMatchAndGoHome();
         int before = game.Data.coin;
         game.AwaitQuestReward();
         Assert.Equal(before + 15, game.Data.coin);
 
-        WinAndGoHome(game);
+        game.WinOneMatchAndGoHome();
         Crash(game);
         Assert.Contains("3/9", game.Texts());
-        WinAndGoHome(game);
-        WinAndGoHome(game);
+        game.WinOneMatchAndGoHome();
+        game.WinOneMatchAndGoHome();
         game.Tap("RewardPanel/Claim");
         before = game.Data.coin;
         game.AwaitQuestReward();
@@ -65,7 +65,7 @@ public sealed class QuestPlayTests
     {
         using var game = Open(level: 9, record => record.questTimeStamp = 0);
         Assert.Contains("Opens at level 10", game.Texts());
-        WinAndGoHome(game);
+        game.WinOneMatchAndGoHome();
         game.Tap("QuestStrip");
         game.Run(1);
         Assert.Equal(7, game.All("QuestPopup").Single().GetAllInChildren<QuestElement>().Count);
@@ -75,7 +75,7 @@ public sealed class QuestPlayTests
     public void LevelSevenGivesFourNewCardsWhichTheHomeScreenShows()
     {
         using var game = Open(level: 7);
-        WinAndGoHome(game);
+        game.WinOneMatchAndGoHome();
         game.Run(1.5f);
         var won = game.Stored().lscardCollected;
         Assert.Equal(4, won.Distinct().Count());
@@ -98,7 +98,7 @@ public sealed class QuestPlayTests
             arrange?.Invoke(record);
         });
         for (int ahead = 0; ahead < 5; ahead++)
-            game.Serving(level + ahead, Json.Write(BoardSketch.Read(". . . .\n. r r #\n. . . .")));
+            game.Serving(level + ahead, Json.Write(BoardSketch.Read(Play.OneMatchWin)));
         return game.Open().SettleAtHome();
     }
 
@@ -106,16 +106,5 @@ public sealed class QuestPlayTests
     {
         game.Restart(crash: true);
         game.SettleAtHome().Run(4);
-    }
-
-    static void WinAndGoHome(Play game)
-    {
-        game.RunUntil(() => FirebaseServiceController.Instance.hasCompleteInitFirebase);
-        StandIns.Ads.HasFill = false;
-        game.StartNextLevel();
-        game.AwaitTurn();
-        game.Launch(Edge.Left, 2, CarType.CarRed);
-        game.GoOnFromWin();
-        game.SettleAtHome();
     }
 }

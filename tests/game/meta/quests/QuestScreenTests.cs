@@ -1,5 +1,4 @@
 using Honkville.Game.App;
-using Honkville.Game.Meta;
 using Honkville.Game.Puzzle;
 using Honkville.Tests.Services;
 

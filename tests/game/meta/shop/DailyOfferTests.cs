@@ -1,4 +1,3 @@
-using Honkville.Game.App;
 using Honkville.Game.Meta;
 using Honkville.Game.Services;
 using Honkville.Tests.Services;

@@ -1,5 +1,4 @@
 using Honkville.Game.App;
-using Honkville.Game.Puzzle;
 
 namespace Honkville.Tests.Game.Puzzle;
 
