@@ -55,6 +55,11 @@ public sealed partial class GamePlayController : Singleton<GamePlayController>
         }
     }
 
+    /// <summary>The launch buttons look ready: a launch would be taken, or a tutorial leads. Worked out once a frame for all.</summary>
+    public bool LooksReady { get; private set; }
+
+    protected override void LateUpdate() => LooksReady = isInTutorial || TakesLaunch;
+
     /// <summary>A launch from a free button would be taken now, tutorials aside.</summary>
     public bool TakesLaunch =>
         IsGameStart && moveCount > 0 && gameState == GameState.wait && !isWin && !isLose && !IsSettling

@@ -92,6 +92,22 @@ public class LauncherTests
         Assert.Equal((9, 300), (game.Moves, game.Score));
     }
 
+    [Fact]
+    public void The_buttons_dim_while_the_board_settles_and_light_up_when_a_launch_would_be_taken()
+    {
+        using var game = Play.Level(OpenLanes);
+        var button = game.OpenButtons[^1];
+        float Shade() => button.Node.Require<Skeleton>().Color.R;
+        Assert.Equal(1, Shade());
+
+        game.Press(new(0, 3), CarRed);
+        game.Run(0.3f);
+        Assert.True(Shade() < 0.9f, $"The shade is {Shade()} while the board settles.");
+        game.AwaitTurn();
+        game.Run(0.5f);
+        Assert.Equal(1, Shade());
+    }
+
     [Theory]
     [InlineData("kept", 2, 1)]
     [InlineData("deselected", 3, 0)]
