@@ -32,6 +32,14 @@ public sealed partial class Play
         Type(text, Key.Enter);
     }
 
+    /// <summary>Types a size into the fields and presses New board, as a designer starts a level.</summary>
+    public void NewBoard(string width, string height)
+    {
+        Fill("Width", width);
+        Fill("Height", height);
+        Tap("NewBoard");
+    }
+
     /// <summary>Chooses an element from its page of the palette.</summary>
     public void Choose(int tab, int elementId)
     {

@@ -9,9 +9,7 @@ static class EditorShots
     static void Editor(Studio studio)
     {
         using var game = studio.Prepare(Play.Tester()).OpenEditor();
-        game.Fill("Width", "7");
-        game.Fill("Height", "9");
-        game.Tap("NewBoard");
+        game.NewBoard("7", "9");
         studio.Snap(game, "blank");
 
         game.Fill("LevelNumber", "161");

@@ -5,13 +5,12 @@ class Question<T>(Action<T> onAnswer) : Component
 {
     const float ClosingSeconds = 0.2f;
 
-    bool isAnswered;
+    FirstPress answering;
 
     public void Answer(T answer)
     {
-        if (isAnswered)
+        if (!answering.Take())
             return;
-        isAnswered = true;
         Node.Require<Animator>().Play(Kit.Disappear);
         Node.Destroy(ClosingSeconds, realTime: true);
         onAnswer(answer);

@@ -5,13 +5,12 @@ public sealed class TutCollection : HomeTutorial
 {
     public Template collectionPopup = null!;
 
-    bool isOpened;
+    FirstPress opening;
 
     public void OnClickButtonCollection()
     {
-        if (isOpened)
+        if (!opening.Take())
             return;
-        isOpened = true;
         Player.AddCompletedTutorial((int)TutMainSceneID.TutCollection2);
         Next();
         MainUIController.Instance.Open<CollectionPopup>(collectionPopup);

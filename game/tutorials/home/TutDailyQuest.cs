@@ -5,13 +5,12 @@ public sealed class TutDailyQuest : HomeTutorial
 {
     const float ListOpens = 0.25f;
 
-    bool isOpening;
+    FirstPress opening;
 
     public void OnClickButtonDailyQuest()
     {
-        if (isOpening)
+        if (!opening.Take())
             return;
-        isOpening = true;
         QuestPanelController.Instance.Show();
         Pause();
         Invoke(Wait.RealSeconds(ListOpens), NextState);

@@ -5,13 +5,12 @@ public sealed class TutLuckySpin : HomeTutorial
 {
     const float WheelOpens = 0.5f;
 
-    bool isOpening;
+    FirstPress opening;
 
     public void OnClickButtonLuckSpin()
     {
-        if (isOpening)
+        if (!opening.Take())
             return;
-        isOpening = true;
         SpineController.Instance.Show();
         Pause();
         Invoke(Wait.Seconds(WheelOpens), NextState);

@@ -5,13 +5,12 @@ public sealed class TutorialLevel2 : HomeTutorial
 {
     public Template levelPopup = null!;
 
-    bool isOpened;
+    FirstPress opening;
 
     public void OnClickLevel2()
     {
-        if (isOpened)
+        if (!opening.Take())
             return;
-        isOpened = true;
         MainUIController.Instance.Open<LevelPopUp>(levelPopup);
         Next();
     }

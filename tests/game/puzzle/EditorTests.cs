@@ -10,9 +10,7 @@ public class EditorTests
     public void A_blank_board_has_a_launch_button_on_every_edge_cell_but_the_corners()
     {
         using var game = Play.InEditor();
-        game.Fill("Width", "7");
-        game.Fill("Height", "9");
-        game.Tap("NewBoard");
+        game.NewBoard("7", "9");
 
         var editor = game.Editor;
         int[] IdsAt(Func<Tile, bool> where) =>
@@ -39,9 +37,7 @@ public class EditorTests
         game.Tap("Load");
         var (before, cells) = (game.Editor.myMap, game.Editor.lsAllGameobject.Count);
 
-        game.Fill("Width", width);
-        game.Fill("Height", height);
-        game.Tap("NewBoard");
+        game.NewBoard(width, height);
 
         Assert.Contains("2 to 12 cells", string.Join(' ', game.Texts()));
         game.Tap("Notice/OK");
@@ -55,9 +51,7 @@ public class EditorTests
     public void A_level_that_does_not_exist_is_refused_and_the_board_stays(string number)
     {
         using var game = Play.InEditor();
-        game.Fill("Width", "5");
-        game.Fill("Height", "5");
-        game.Tap("NewBoard");
+        game.NewBoard("5", "5");
         var before = game.Editor.myMap;
 
         game.Fill("LevelNumber", number);
@@ -91,9 +85,7 @@ public class EditorTests
     public void Removing_from_a_stacked_cell_keeps_the_park_and_the_track_in_step_with_the_board()
     {
         using var game = Play.InEditor();
-        game.Fill("Width", "6");
-        game.Fill("Height", "6");
-        game.Tap("NewBoard");
+        game.NewBoard("6", "6");
         var map = game.Editor.myMap;
         foreach (var (mark, onTop, column) in new[] { (Elements.FlyPark, Elements.BoardLock, 2), (Elements.Track, Elements.Snow, 3) })
         {
@@ -122,9 +114,7 @@ public class EditorTests
     public void Each_tab_shows_its_own_page_and_a_cell_takes_one_solid_thing()
     {
         using var game = Play.InEditor();
-        game.Fill("Width", "5");
-        game.Fill("Height", "5");
-        game.Tap("NewBoard");
+        game.NewBoard("5", "5");
 
         var shown = Enumerable.Range(0, 4).Select(tab =>
         {

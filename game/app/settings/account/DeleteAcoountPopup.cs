@@ -5,13 +5,12 @@ public sealed class DeleteAcoountPopup : PopupController
 {
     const float CloudHeadStart = 0.1f;
 
-    bool isDeleting;
+    FirstPress deleting;
 
     public void OnClickDeleteAccount()
     {
-        if (isDeleting)
+        if (!deleting.Take())
             return;
-        isDeleting = true;
         FirebaseServiceController.Instance.DeleteAccountData();
         Invoke(Wait.RealSeconds(CloudHeadStart), StartOver);
     }
