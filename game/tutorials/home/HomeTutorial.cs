@@ -9,6 +9,7 @@ public abstract class HomeTutorial : StateMachine
     const float Patience = 4;
 
     float missingFor;
+    FirstPress opening;
 
     /// <summary>What each step lights up, by the step's index; a step without one waits for nothing.</summary>
     public List<Func<Rect?>?> areas = [];
@@ -22,6 +23,24 @@ public abstract class HomeTutorial : StateMachine
 
     /// <summary>Hides the step, holding the pointer, until the next one comes.</summary>
     protected void Pause() => CurrentState?.Active = false;
+
+    /// <summary>
+    /// A step's button that opens a screen: only its first press counts. The next step comes at once, or, given how long
+    /// the screen takes to open, once it stands, with the pointer held meanwhile.
+    /// </summary>
+    protected void OpenOnce(Action open, Wait? opened = null)
+    {
+        if (!opening.Take())
+            return;
+        open();
+        if (opened is null)
+        {
+            Next();
+            return;
+        }
+        Pause();
+        Invoke(opened, NextState);
+    }
 
     /// <summary>Moves on, or after the last step closes.</summary>
     protected void NextOrClose()

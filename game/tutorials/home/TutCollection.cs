@@ -5,16 +5,11 @@ public sealed class TutCollection : HomeTutorial
 {
     public Template collectionPopup = null!;
 
-    FirstPress opening;
-
-    public void OnClickButtonCollection()
+    public void OnClickButtonCollection() => OpenOnce(() =>
     {
-        if (!opening.Take())
-            return;
         Player.AddCompletedTutorial((int)TutMainSceneID.TutCollection2);
-        Next();
         MainUIController.Instance.Open<CollectionPopup>(collectionPopup);
-    }
+    });
 
     public void OnCloseTut() => Close();
 }

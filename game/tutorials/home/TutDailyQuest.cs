@@ -5,16 +5,7 @@ public sealed class TutDailyQuest : HomeTutorial
 {
     const float ListOpens = 0.25f;
 
-    FirstPress opening;
-
-    public void OnClickButtonDailyQuest()
-    {
-        if (!opening.Take())
-            return;
-        QuestPanelController.Instance.Show();
-        Pause();
-        Invoke(Wait.RealSeconds(ListOpens), NextState);
-    }
+    public void OnClickButtonDailyQuest() => OpenOnce(() => QuestPanelController.Instance.Show(), Wait.RealSeconds(ListOpens));
 
     public void OnCloseTut() => Close();
 }

@@ -5,16 +5,7 @@ public sealed class TutLuckySpin : HomeTutorial
 {
     const float WheelOpens = 0.5f;
 
-    FirstPress opening;
-
-    public void OnClickButtonLuckSpin()
-    {
-        if (!opening.Take())
-            return;
-        SpineController.Instance.Show();
-        Pause();
-        Invoke(Wait.Seconds(WheelOpens), NextState);
-    }
+    public void OnClickButtonLuckSpin() => OpenOnce(() => SpineController.Instance.Show(), Wait.Seconds(WheelOpens));
 
     public void OnClickFreeSpin()
     {

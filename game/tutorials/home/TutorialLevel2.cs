@@ -5,15 +5,7 @@ public sealed class TutorialLevel2 : HomeTutorial
 {
     public Template levelPopup = null!;
 
-    FirstPress opening;
-
-    public void OnClickLevel2()
-    {
-        if (!opening.Take())
-            return;
-        MainUIController.Instance.Open<LevelPopUp>(levelPopup);
-        Next();
-    }
+    public void OnClickLevel2() => OpenOnce(() => MainUIController.Instance.Open<LevelPopUp>(levelPopup));
 
     public void OnClickPlay()
     {
