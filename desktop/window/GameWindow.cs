@@ -92,7 +92,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (!shown) shown = SDL_ShowWindow(Handle);
         if (surface.Begin(new SKSizeI((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y)) is not { } canvas) return;
-        Renderer.Current.Draw(canvas);
+        Renderer.Current.Draw(canvas, surface.Gpu);
         surface.Present();
     }
 

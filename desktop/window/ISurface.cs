@@ -9,4 +9,7 @@ interface ISurface : IDisposable
     SKCanvas? Begin(SKSizeI pixels);
 
     void Present();
+
+    /// <summary>The graphics card that draws the canvas, or null when it is drawn in main memory.</summary>
+    GRRecordingContext? Gpu { get; }
 }

@@ -39,6 +39,8 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* contex
         return null;
     }
 
+    public GRRecordingContext Gpu => gpu;
+
     public SKCanvas? Begin(SKSizeI pixels)
     {
         if (pixels == size) return canvas;

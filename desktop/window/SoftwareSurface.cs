@@ -10,6 +10,8 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
     SKBitmap? bitmap;
     SKCanvas? canvas;
 
+    public GRRecordingContext? Gpu => null;
+
     public SKCanvas Begin(SKSizeI pixels)
     {
         if (canvas is not null && bitmap!.Info.Size == pixels) return canvas;

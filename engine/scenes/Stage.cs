@@ -92,13 +92,14 @@ sealed class Stage
     }
 
     // Pictures, paths and parsed drawings of the scene just left hold native memory that the collector does not count,
-    // so in a window it could wait for a long time. The loading cover hides the pause.
+    // so in a window it could wait for a long time, and then stay with the process. The loading cover hides the pause.
     static void LetGoOfTheLastScene()
     {
         if (!Runtime.Current.Options.HasWindow)
             return;
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        NativeHeap.GiveBackFreedMemory();
     }
 
     public void NotifyPause(bool paused) => AwakeComponents().ForEach(component => component.NotifyPause(paused));

@@ -125,7 +125,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
     bool Stamp(IArtwork artwork, Rect rect, in Matrix3x2 matrix, Color tint)
     {
         var fit = rect.Size / artwork.Bounds.Size;
-        if (tint.A <= 0 || Fetch(artwork, rect, matrix, Math.Max(fit.X, fit.Y)) is not { Image: { } image, Source: var source })
+        if (tint.A <= 0 || Fetch(artwork, rect, matrix, Math.Max(fit.X, fit.Y)) is not { Image: { } image, Source: var source, Outer: var outer })
             return false;
         var texel = rect.Size / new Vector2(source.Width, source.Height);
         var imageToWindow = Matrix3x2.CreateTranslation(-Raster.Margin, -Raster.Margin)
@@ -134,7 +134,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
         // Lettering and large pictures are copied pixel for pixel where they can be: sharper, and much cheaper.
         bool exact = (artwork is TextBlock || source.Width * source.Height > visible.Width * visible.Height / 4) && TrySnap(ref imageToWindow, source);
         canvas.SetMatrix(ToSkia(imageToWindow));
-        canvas.DrawImage(image, 0, 0, exact ? Exact : Smooth, brushes.ForPicture(tint, look.Alpha, look.Material));
+        canvas.DrawImage(image, outer, SKRect.Create(outer.Width, outer.Height), exact ? Exact : Smooth, brushes.ForPicture(tint, look.Alpha, look.Material));
         return true;
     }
 

@@ -22,25 +22,53 @@ sealed class Raster(IArtwork artwork, float scale)
     const float LongestSide = 4096;
 
     Lazy<SKImage>? waitingInLine;
+    SKImage? pixels;
+    AtlasPage? page;
+    Atlas? atlas;
 
     public float Scale => scale;
     public Task<SKImage>? Coming { get; private set; }
 
-    public SKImage? Image
-    {
-        get;
-        set
-        {
-            (field, Coming, waitingInLine) = (value, null, null);
-            Source = value is null ? default : new(Margin, Margin, value.Width - Margin, value.Height - Margin);
-        }
-    }
+    /// <summary>What holds the pixels: the raster's own image, or the atlas page that they were moved to.</summary>
+    public SKImage? Image => page?.Image ?? pixels;
 
-    /// <summary>The image without its margin.</summary>
-    public SKRect Source { get; private set; }
+    public bool IsPainted => Image != null;
+
+    /// <summary>Painted, and not yet moved to the atlas.</summary>
+    public bool HasOwnPixels => pixels != null;
+
+    /// <summary>Where the pixels are in <see cref="Image"/>, margin included.</summary>
+    public SKRectI Outer { get; private set; }
+
+    /// <summary>The pixels without their margin.</summary>
+    public SKRect Source => SKRect.Create(Outer.Left + Margin, Outer.Top + Margin, Outer.Width - 2 * Margin, Outer.Height - 2 * Margin);
 
     public long LastUsed { get; set; }
-    public long Bytes => 4 * (long)(Source.Width * Source.Height);
+    public long Bytes => 4 * (long)Outer.Width * Outer.Height;
+
+    public void Deliver(SKImage painted)
+    {
+        Release();
+        (pixels, Coming, waitingInLine) = (painted, null, null);
+        Outer = SKRectI.Create(painted.Width, painted.Height);
+    }
+
+    /// <summary>Hands the pixels to the atlas, if it has room for them.</summary>
+    public void MoveTo(Atlas atlas)
+    {
+        if (pixels is null || atlas.Place(pixels) is not { } placed)
+            return;
+        pixels.Dispose();
+        (pixels, page, Outer, this.atlas) = (null, placed.Page, placed.Cell, atlas);
+    }
+
+    public void Release()
+    {
+        pixels?.Dispose();
+        if (page != null)
+            atlas!.Free(page, Outer);
+        (pixels, page, atlas, Outer) = (null, null, null, default);
+    }
 
     public SKImage Paint() => Paint(artwork, scale);
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Honkville.Engine.Drawing;
 
@@ -15,30 +16,51 @@ sealed class RasterCache : IDisposable
     static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(2);
 
     readonly Dictionary<IArtwork, List<Raster>> rasters = [];
-    readonly List<Raster> coming = [];
+    readonly List<Raster> coming = [], unplaced = [];
     readonly bool mayDefer = Runtime.Current.Options.HasWindow;
     readonly TaskFactory background =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
+    readonly Predicate<Raster> takeDelivery;
     TimeSpan spent;
     long frame;
+    Atlas? atlas;
+
+    public RasterCache() => takeDelivery = TakeDelivery;
 
     /// <summary>The last frame lacked a picture that is still being painted.</summary>
     public bool MissedSomething { get; private set; }
 
     public bool IsBusy => coming.Exists(static raster => !raster.Coming!.IsCompleted);
 
-    public void BeginFrame()
+    /// <summary>Video memory the rasters are moved to, when the frame is drawn by a graphics card.</summary>
+    public GRRecordingContext? Gpu => atlas?.Gpu;
+
+    /// <param name="gpu">What draws this frame, if a graphics card does.</param>
+    public void BeginFrame(GRRecordingContext? gpu)
     {
         (spent, MissedSomething) = (default, false);
-        coming.RemoveAll(TakeDelivery);
+        if (gpu != atlas?.Gpu)
+            DrawWith(gpu);
+        coming.RemoveAll(takeDelivery);
+
+        // Only here, with the last frame drawn, may a page be written without copying it.
+        if (atlas != null)
+        {
+            foreach (var raster in unplaced)
+                raster.MoveTo(atlas);
+        }
+        unplaced.Clear();
         if (++frame % FramesBetweenSweeps == 0)
+        {
             Sweep();
+            atlas?.Tidy();
+        }
     }
 
     public Raster? Get(IArtwork artwork, float scale)
     {
         var wanted = Entry(artwork, scale);
-        if (wanted is { Image: null, Coming: null })
+        if (wanted is { IsPainted: false, Coming: null })
         {
             bool slow = spent > FrameAllowance || artwork.Bounds.Width * artwork.Bounds.Height > LargeArea;
             if (mayDefer && (slow || Nearest(artwork, scale) != null))
@@ -47,7 +69,7 @@ sealed class RasterCache : IDisposable
                 PaintNow(wanted);
         }
         wanted.Hurry();
-        var shown = wanted.Image is null ? Nearest(artwork, scale) : wanted;
+        var shown = wanted.IsPainted ? wanted : Nearest(artwork, scale);
         MissedSomething |= shown is null && wanted.Coming is { IsFaulted: false };
         shown?.LastUsed = frame;
         return shown;
@@ -55,15 +77,14 @@ sealed class RasterCache : IDisposable
 
     public void Prepare(Sprite sprite, float scale)
     {
-        if (mayDefer && Entry(sprite, scale) is { Image: null, Coming: null } raster)
+        if (mayDefer && Entry(sprite, scale) is { IsPainted: false, Coming: null } raster)
             Order(raster);
     }
 
     public void Dispose()
     {
-        foreach (var raster in rasters.Values.SelectMany(list => list))
-            raster.Image?.Dispose();
-        rasters.Clear();
+        Forget();
+        atlas?.Dispose();
     }
 
     Raster Entry(IArtwork artwork, float scale)
@@ -84,7 +105,7 @@ sealed class RasterCache : IDisposable
         Raster? best = null;
         foreach (var raster in rasters[artwork])
         {
-            if (raster.Image != null && (best is null || Math.Abs(raster.Scale - scale) < Math.Abs(best.Scale - scale)))
+            if (raster.IsPainted && (best is null || Math.Abs(raster.Scale - scale) < Math.Abs(best.Scale - scale)))
                 best = raster;
         }
         return best;
@@ -93,7 +114,7 @@ sealed class RasterCache : IDisposable
     void PaintNow(Raster raster)
     {
         long start = Stopwatch.GetTimestamp();
-        raster.Image = raster.Paint();
+        Deliver(raster, raster.Paint());
         spent += Stopwatch.GetElapsedTime(start);
     }
 
@@ -103,8 +124,15 @@ sealed class RasterCache : IDisposable
         coming.Add(raster);
     }
 
+    void Deliver(Raster raster, SKImage pixels)
+    {
+        raster.Deliver(pixels);
+        if (atlas != null)
+            unplaced.Add(raster);
+    }
+
     // A failed order stays on its raster, so that it is logged once and not repeated.
-    static bool TakeDelivery(Raster raster)
+    bool TakeDelivery(Raster raster)
     {
         var order = raster.Coming!;
         if (!order.IsCompleted)
@@ -112,11 +140,12 @@ sealed class RasterCache : IDisposable
         if (order.IsFaulted)
             Log.Exception(order.Exception.GetBaseException());
         else
-            raster.Image = order.Result;
+            Deliver(raster, order.Result);
         return true;
     }
 
     // Texts go soon after they were last shown; pictures only when there are too many, the longest unused first.
+
     void Sweep()
     {
         long bytes = 0, bytesToKeep = ScreensToKeep * 4 * (long)(Screen.Width * Screen.Height);
@@ -142,11 +171,28 @@ sealed class RasterCache : IDisposable
             if (list[i].LastUsed >= unusedSince || list[i].Coming != null)
                 continue;
             freed += list[i].Bytes;
-            list[i].Image?.Dispose();
+            list[i].Release();
             list.RemoveAt(i);
         }
         if (list.Count == 0)
             rasters.Remove(artwork);
         return freed;
+    }
+
+    // Pixels on the pages of one graphics context mean nothing to another: everything is painted again.
+    void DrawWith(GRRecordingContext? gpu)
+    {
+        Forget();
+        atlas?.Dispose();
+        atlas = gpu is null ? null : new(gpu);
+    }
+
+    void Forget()
+    {
+        foreach (var raster in rasters.Values.SelectMany(list => list))
+            raster.Release();
+        rasters.Clear();
+        coming.Clear();
+        unplaced.Clear();
     }
 }

@@ -31,7 +31,8 @@ public sealed class Renderer : IDisposable
             rasters.Prepare(sprite, Screen.DesignScale);
     }
 
-    public void Draw(SKCanvas canvas)
+    /// <param name="gpu">The graphics card that draws the canvas, if one does; pictures are then kept in its memory.</param>
+    public void Draw(SKCanvas canvas, GRRecordingContext? gpu = null)
     {
         var (viewport, view) = (Screen.Viewport, Camera.View);
         var area = SKRect.Create(viewport.X, Screen.WindowSize.Y - viewport.Max.Y, viewport.Width, viewport.Height);
@@ -39,7 +40,7 @@ public sealed class Renderer : IDisposable
         var worldToWindow = new Matrix3x2(zoom, 0, 0, -zoom, area.Left - view.X * zoom, area.Bottom + view.Y * zoom);
         var uncovered = view.Inset(new(Bottom: Screen.SafeArea.Y / zoom));
 
-        rasters.BeginFrame();
+        rasters.BeginFrame(gpu);
         list.Build<Visual>();
         int outermost = canvas.Save();
         if (viewport.Size != Screen.WindowSize)
@@ -67,9 +68,21 @@ public sealed class Renderer : IDisposable
     /// <summary>The frame as the player would see it.</summary>
     public SKImage Capture()
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y));
-        Draw(surface.Canvas);
-        return surface.Snapshot();
+        var size = new SKImageInfo((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
+        if (rasters.Gpu is not { } gpu)
+        {
+            using var surface = SKSurface.Create(size);
+            Draw(surface.Canvas);
+            return surface.Snapshot();
+        }
+
+        // Pictures already in video memory are drawn there, and the frame read back.
+        using var drawn = SKSurface.Create(gpu, false, size);
+        Draw(drawn.Canvas, gpu);
+        using var pixels = new SKBitmap(size);
+        drawn.ReadPixels(size, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
     }
 
     public void Dispose()
