@@ -12,7 +12,7 @@ static class BenchScenes
     /// <summary>Every home feature is open by now.</summary>
     const int HomeLevel = 60;
 
-    /// <summary>The largest board, with the most on it.</summary>
+    /// <summary>The largest board, with the most on it; every home feature is open too.</summary>
     const int BusiestLevel = 210;
 
     /// <summary>One full-screen picture and 200 cell-sized sprites, with no game.</summary>
@@ -40,33 +40,32 @@ static class BenchScenes
 
     public static IEnumerable<(string Name, FrameFigures Figures)> All(TimedWindow window)
     {
-        using (var game = Open(window, HomeLevel).SettleAtHome())
+        // One game for every scene, as a player has. A second game's renderer in the same window drew some scenes
+        // three times slower, some runs, with the same pictures and the same draws.
+        using var game = Open(window, BusiestLevel).SettleAtHome();
+        yield return ("home", AtRest(window, game));
+        yield return ("first_popup", window.Measure(() =>
         {
-            yield return ("home", AtRest(window, game));
-            yield return ("first_popup", window.Measure(() =>
-            {
-                game.Tap("Settings");
-                game.Run(WarmUpSeconds);
-            }));
-            game.Tap("SettingPopup/Close");
-            game.OpenStory();
-            yield return ("story", AtRest(window, game));
-            game.LeaveStory();
-            game.OpenPage("Shop");
-            yield return ("shop", AtRest(window, game));
-        }
-        using (var game = Open(window, BusiestLevel).StartLevel(seed: 1))
+            game.Tap("Settings");
+            game.Run(WarmUpSeconds);
+        }));
+        game.Tap("SettingPopup/Close");
+        game.OpenStory();
+        yield return ("story", AtRest(window, game));
+        game.LeaveStory();
+        game.OpenPage("Shop");
+        yield return ("shop", AtRest(window, game));
+
+        game.StartLevel(seed: 1);
+        yield return ("idle_level", AtRest(window, game));
+        yield return ("cascade", window.Measure(() =>
         {
-            yield return ("idle_level", AtRest(window, game));
-            yield return ("cascade", window.Measure(() =>
+            foreach (var booster in (CarType[])[CarType.RainBow, CarType.Disco, CarType.TowTruck, CarType.Police])
             {
-                foreach (var booster in (CarType[])[CarType.RainBow, CarType.Disco, CarType.TowTruck, CarType.Police])
-                {
-                    if (game.Outcome == Outcome.Playing)
-                        game.Launch(game.OpenButtons[game.OpenButtons.Count / 3].StartMovePosition, booster);
-                }
-            }));
-        }
+                if (game.Outcome == Outcome.Playing)
+                    game.Launch(game.OpenButtons[game.OpenButtons.Count / 3].StartMovePosition, booster);
+            }
+        }));
     }
 
     /// <summary>The process's resident memory in MiB after every so many changes between the home screen and a level.</summary>
