@@ -56,7 +56,7 @@ public static partial class Kit
     /// <summary>The lettering of a button's face.</summary>
     public static TextStyle FaceLettering(Tone tone, float buttonHeight) => Lettering.On(tone, buttonHeight * 0.42f);
 
-    static Node Caption(string textKey, Tone tone, float buttonHeight) => Ui.Text(textKey, FaceLettering(tone, buttonHeight));
+    public static Node Caption(string textKey, Tone tone, float buttonHeight) => Ui.Text(textKey, FaceLettering(tone, buttonHeight));
 
     static Node Pressable(Node button, Node body, Action? onClick) =>
         button.With(new Button(), out var control).With(new PressFeel(body)).Do(_ => control.Clicked += onClick);

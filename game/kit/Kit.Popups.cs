@@ -15,9 +15,10 @@ public static partial class Kit
     /// Any window over the dimmed screen, above the popups already open, shrunk if the screen has no room for it.
     /// It plays <see cref="Appear"/> when enabled; during <see cref="Disappear"/> it takes no more taps.
     /// </summary>
-    public static Node Overlay(Node window)
+    /// <param name="dim">Deeper than the usual for a window with a bright back of its own, whose light would show what lies under it.</param>
+    public static Node Overlay(Node window, Color? dim = null)
     {
-        var dimmer = Ui.Fill(Palette.Dimmer).Named("Dimmer").Blocking();
+        var dimmer = Ui.Fill(dim ?? Palette.Dimmer).Named("Dimmer").Blocking();
         var animator = new Animator(
             new Clip(Appear)
                 .Value(open => window.Touchable = open > 0, (0, 1))

@@ -50,7 +50,7 @@ static class HomeShots
     [Shot]
     static void HomeRewards(Studio studio)
     {
-        using var game = Open(studio, 20);
+        using var game = Open(studio, 20, record => record.lscardCollected = [1000]);
         RewardPanelController.Instance.Show(
             [new(ItemReward.Coin, 120), new(ItemReward.Energy, 90), new(ItemReward.TowTruck, 2), new(ItemReward.DiscoCar, 1)],
                 false);
@@ -65,6 +65,7 @@ static class HomeShots
         box.ShowReward();
         box.SetItemView(box.SpawnItem(ItemReward.Coin, 500), 500);
         box.SpawnItem(ItemReward.PoliceCar, 3);
+        box.Node.Require<SpawnCardCollectionController>().RewardCard(1000, isChangeData: false, "");
         game.Run(1);
         studio.Snap(game, "box");
     }

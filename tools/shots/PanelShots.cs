@@ -68,6 +68,16 @@ static class PanelShots
     }
 
     [Shot]
+    static void PanelBonus(Studio studio)
+    {
+        using var game = Open(studio, ". . r r #\n. . . . .\n. . . . .", level: 37, moves: 14);
+        game.Press(game.ButtonCell(Edge.Left, 1), CarType.CarRed);
+        game.RunUntil(() => GamePlayController.Instance.isStartReceiveCoin);
+        game.Run(0.5f);
+        studio.Film(game, frames: 8, secondsApart: 0.1f);
+    }
+
+    [Shot]
     static void PanelWin(Studio studio)
     {
         using var game = Open(studio, ". . r r #\n. . . . .\n. . . . .", level: 37, moves: 14, record => record.pbCoin = 60);

@@ -20,11 +20,24 @@ public static class IdleMotion
             Ui.Box(node.Size.X, node.Size.Y, node.With(new Cycle(period, t => node.AnchoredPosition = new(0, height * float.SinPi(2 * t)))));
     }
 
-    sealed class Cycle(float period, Action<float> pose) : Component
+    /// <summary>Dots that light up one after the other, as for something on its way.</summary>
+    public static Node WaitingDots(Sprite dot, float size, float period = 1.2f)
+    {
+        var dots = new Node[3];
+        for (int i = 0; i < dots.Length; i++)
+        {
+            var one = dots[i] = Ui.Image(dot, size);
+            one.With(new Cycle(period, t => one.Alpha = 0.35f + 0.65f * float.Max(0, float.SinPi(2 * t)), start: -i / 6f));
+        }
+        return Ui.Row(size / 2, dots);
+    }
+
+    sealed class Cycle(float period, Action<float> pose, float? start = null) : Component
     {
         float phase;
 
-        protected override void Awake() => phase = Dice.Show.Value;
+        // Without a start of its own, each begins at a random point.
+        protected override void Awake() => phase = start is { } given ? given - float.Floor(given) : Dice.Show.Value;
 
         protected override void Update() => pose(phase = (phase + Time.RealDelta / period) % 1);
     }

@@ -34,7 +34,7 @@ public abstract class CardDealer : Component
     {
         MessageManager.Send(CarMessageType.OnCollectCard);
         bool isNew = id != NoCard && !Player.IsCollectedCard(id);
-        Present(isNew ? new(ItemReward.Card, id) : new(ItemReward.Coin, COIN_DUPLICATE));
+        Present(isNew ? new(ItemReward.Card, id) : new(ItemReward.Coin, COIN_DUPLICATE) { isDuplicateCard = true });
         if (!isChangeData)
             return;
         if (isNew)

@@ -5,4 +5,8 @@ public sealed class ItemData(ItemReward id, int amount)
 {
     public ItemReward id = id;
     public int amount = amount;
+
+    /// <summary>Coins paid for a card that the player had already. Only shown, never stored.</summary>
+    [NonSerialized]
+    public bool isDuplicateCard;
 }

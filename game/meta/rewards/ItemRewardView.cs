@@ -12,13 +12,22 @@ public sealed class ItemRewardView : Component
     public Particles rewardBurst = null!, rewardLight = null!;
     public Animator coinReward = null!;
 
+    /// <summary>Says why a card draw came to a single coin.</summary>
+    public Node duplicateTag = null!;
+
     /// <summary>As a row of a reward box.</summary>
     /// <param name="cardId">For a card, which one; 0 shows a number of unknown cards.</param>
     public void InitData(ItemReward id, int quantity, int cardId = 0) =>
         Show(id, (id == ItemReward.Energy ? "x" : "") + id.AmountText(quantity), cardId, id is ItemReward.Coin);
 
     /// <summary>As a row of the reward popup, where a card's amount is its id, and a big pack of coins is coins too.</summary>
-    public void InitData(ItemData item) => Show(item.id, item.id.AmountText(item.amount), item.amount, item.id.IsCoins);
+    public void InitData(ItemData item)
+    {
+        Show(item.id, item.id.AmountText(item.amount), item.amount, item.id.IsCoins);
+        ShowDuplicate(item.isDuplicateCard);
+    }
+
+    public void ShowDuplicate(bool isDuplicateCard) => duplicateTag.Active = isDuplicateCard;
 
     public void Appear() => coinReward.Play(AppearState);
 

@@ -30,7 +30,7 @@ public sealed class RewardController : Component
         if (prize.id == ItemReward.Card)
             SpawnItem(prize.id, 1, cardId: prize.amount);
         else
-            SpawnItem(prize.id, prize.amount);
+            SpawnItem(prize.id, prize.amount).ShowDuplicate(prize.isDuplicateCard);
     }
 
     /// <summary>Offers to double a row of coins for an ad.</summary>

@@ -14,7 +14,7 @@ public static class RewardTemplates
                 Kit.Button("txt_claim", Tone.Green, box.OnClickClaim).Named("Claim")).As(out box.rewardPanel),
             Ui.Skeleton(Rigs.Chests.Gift).Scaled(1.7f).Hidden().As(out box.boxSkeloton));
         box.boxSkeloton.SetSkin("pink").RealTime = true;
-        var root = Kit.Overlay(window).Named("RewardBox").As(out Animator overlay);
+        var root = Kit.Overlay(window, Palette.DeepDimmer).Named("RewardBox").As(out Animator overlay);
         box.rewardPanelAnim = window.Add(new Animator(
             new Clip(RewardController.AppearState).Scale(box.rewardPanel, (0, 0.7f), (0.3f, 1, Ease.OutBack)),
             new Clip(RewardController.DisappearState).Event(0, () => overlay.Play(Kit.Disappear)))
@@ -26,7 +26,7 @@ public static class RewardTemplates
     {
         var popup = new RewardPanelController { itemRewardTemplate = Item };
         var claim = Kit.Button("txt_claim", Tone.Green, popup.OnClickClaim).Named("Claim");
-        return Kit.Overlay(Presentation(out popup.itemPanel, claim)).Named("RewardPanel").With(popup);
+        return Kit.Overlay(Presentation(out popup.itemPanel, claim), Palette.DeepDimmer).Named("RewardPanel").With(popup);
     }
 
     public static Node Item()
@@ -34,7 +34,9 @@ public static class RewardTemplates
         var view = new ItemRewardView { currencyFrame = Art.Kit.PlateGold, itemFrame = Art.Kit.PlateTeal };
         var plate = Ui.Image(Art.Kit.PlateGold, Cell - 20).As(out view.cardBgImage).With(
             Kit.Icon(null, Cell - 76).At(0, 10).As(out view.itemImage),
-            Ui.Label(out view.amountTxt, Lettering.On(Tone.Deep, 58)).NoWiderThan(Cell - 20).At(Anchor.Bottom, 0, 20));
+            Ui.Label(out view.amountTxt, Lettering.On(Tone.Deep, 58)).NoWiderThan(Cell - 20).At(Anchor.Bottom, 0, 20),
+            Kit.Pill(out var tag, Tone.Deep, Cell - 30, 50).At(Anchor.Top, 0, -6).Hidden().As(out view.duplicateTag)
+                .Do(_ => tag.Localize("txt_duplicate_card")));
         var tile = Ui.Group(plate, CardFace.Build(out view.cardFace, Cell - 20).Revealed().Hidden());
         view.coinReward = new Animator(
             new Clip(ItemRewardView.AppearState).Scale(tile, (0, 0), (0.12f, 0), (0.45f, 1, Ease.OutBack)),
@@ -73,7 +75,7 @@ public static class RewardTemplates
 
     static Node Presentation(out Node items, params ReadOnlySpan<Node?> buttons) =>
         Ui.Column(90,
-            Kit.Rays(1400).Faded(0.7f).At(0, 20),
+            Kit.Rays(1400).Faded(0.55f).At(0, 20),
             Kit.Ribbon("txt_rewards", Tone.Purple),
             GridLayoutController.Build(3, new(Cell), 28).As(out items),
             Ui.Column(24, buttons));

@@ -45,6 +45,7 @@ public static class LauncherTemplate
             Porthole(NextWindow,
                 Ui.Group().At(-NextWindow, 2).As(out preview.startPoint),
                 Ui.Group().At(0, 2).As(out preview.endPoint),
+                IdleMotion.WaitingDots(Art.Kit.DiscTeal, 20).Hidden().As(out preview.waiting),
                 Ui.Image(null, 104).Hidden().As(out preview.prepareCarImg)),
             Ui.Image(Art.Level.LabelPill, 122, 44).At(0, -70)
                 .With(Ui.Text("next_car", Lettering.On(Tone.Deep, 28)).Sized(102, 40).At(0, 1)))

@@ -8,6 +8,9 @@ public sealed class PrepareCarMove : LevelPart
     public Image prepareCarImg = null!;
     public Node startPoint = null!, endPoint = null!;
 
+    /// <summary>Fills the empty window while the next car is being chosen.</summary>
+    public Node waiting = null!;
+
     /// <summary>The type that it shows; -1 before the level's first.</summary>
     public int id = -1;
 
@@ -18,7 +21,11 @@ public sealed class PrepareCarMove : LevelPart
         MoveCarToEndPoint(onComplete, isFirst ? 0 : SlideSeconds);
     }
 
-    public void SetActivePrepareCar(bool isActive) => prepareCarImg.Node.Active = isActive;
+    public void SetActivePrepareCar(bool isActive)
+    {
+        prepareCarImg.Node.Active = isActive;
+        waiting.Active = !isActive && Level.moveCount > 1;
+    }
 
     /// <summary>On the last move there is no car to come, so none is shown.</summary>
     public void MoveCarToEndPoint(Action? onComplete, float duration)

@@ -135,7 +135,7 @@ public sealed partial class GamePlayController
             moveControll.CheerMoves();
             PlayRising(FXSound.FX_MovePoints, spent - 1);
             ScoreController.Instance.AddScore(
-                Dice.Show.Pick(lsScoreMaterials), PointsPerMoveLeft, counter.Node,
+                Dice.Show.Pick(ScoreTemplates.BonusLetterings), PointsPerMoveLeft, counter.Node,
                 callback: spent == moveCount ? StartWin : null);
             yield return Wait.Seconds(BonusStepSeconds);
         }

@@ -3,7 +3,7 @@ namespace Honkville.Game.Puzzle;
 /// <summary>The looks of scoring: the star bar, the floating numbers and the combo badge.</summary>
 public static class ScoreTemplates
 {
-    const float NumberSize = 84, BarWidth = 486, StarSize = 76, BadgeHeight = 170;
+    const float NumberSize = 84, BonusNumberSize = 58, BarWidth = 486, StarSize = 76, BadgeHeight = 170;
 
     public static TextStyle GoalLettering { get; } = Lettering.Gold(NumberSize);
 
@@ -12,6 +12,10 @@ public static class ScoreTemplates
     [
         .. CarTypes.Colours.Select(CarLooks.ToneOf).Select(tone => Lettering.On(tone, NumberSize) with { Foot = tone.Light }),
     ];
+
+    /// <summary>By car type, smaller: the move bonus sends one a tenth of a second from the small moves counter.</summary>
+    public static IReadOnlyList<TextStyle> BonusLetterings { get; } =
+        [.. CarLetterings.Select(style => style with { Size = BonusNumberSize })];
 
     public static Node StarBar(out ScoreProgress bar)
     {
@@ -40,8 +44,8 @@ public static class ScoreTemplates
     {
         var text = Ui.Label(out var label, GoalLettering).Sized(360, 130);
         var anim = new Animator(new Clip(TextEffect.Pop)
-            .Scale(text, (0, 0.4f), (0.12f, 1.3f, Ease.OutQuad), (0.24f, 1))
-            .Alpha(text, (0.42f, 1), (TextEffect.FlightSeconds, 0.3f)));
+            .Scale(text, (0, 0.4f), (0.1f, 1.2f, Ease.OutQuad), (0.2f, 1), (TextEffect.FlightSeconds, 0.7f))
+            .Alpha(text, (0.15f, 1), (0.42f, 0)));
         return Ui.Group(text).With(anim).With(new TextEffect(label, anim));
     }
 }

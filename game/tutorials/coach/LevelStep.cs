@@ -19,6 +19,9 @@ sealed class LevelStep(Node content, Node shield) : LevelPart
     /// <summary>Above the launcher, over the top bar.</summary>
     public static Node Above(Node bubble) => bubble.At(Anchor.Top, 0, -130);
 
+    /// <summary>Under the launcher, over the board's top edge, where it leaves the goal and the moves in sight.</summary>
+    public static Node UnderLauncher(Node bubble) => bubble.At(Anchor.Top, 0, -615);
+
     /// <summary>Over the booster bar, or a height further up.</summary>
     public static Node Below(Node bubble, float lift = 0) => Kit.SafeArea(bubble.At(Anchor.Bottom, 0, 130 + lift));
 

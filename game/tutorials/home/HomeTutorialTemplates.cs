@@ -3,7 +3,7 @@ namespace Honkville.Game.Tutorials;
 /// <summary>The steps of the home screen's tutorials: what each says, lights up and points at.</summary>
 public static class HomeTutorialTemplates
 {
-    /// <summary>Where Dot stands: under the buttons of the left column, in the middle of a popup, or over its buttons.</summary>
+    /// <summary>Where Dot stands: under the buttons of the left column, above or below the middle of a popup, or high.</summary>
     const float Low = -160, Middle = 200, High = 560;
 
     /// <summary>The home scene's trigger, with the tutorials that it starts.</summary>
@@ -30,7 +30,7 @@ public static class HomeTutorialTemplates
     {
         var tutorial = new TutPlaylevel();
         return Steps(tutorial,
-            Telling(tutorial, Area("LevelPopUp/Gift"), "tut_home_play_gift", -Middle, tutorial.NextState),
+            Telling(tutorial, Area("LevelPopUp/Gift"), "tut_home_play_gift", -Middle, tutorial.NextState).With(HidingPopupHand()),
             PressingPlay(tutorial, "tut_home_play", tutorial.OnClickPlay));
     }
 
@@ -68,10 +68,14 @@ public static class HomeTutorialTemplates
     static Node Pointing(HomeTutorial tutorial, Func<Rect?> area, string textKey, float y, Action onTap) =>
         Step(tutorial, area, Coach.Dim(area), Spoken(Coach.Bubble(textKey), y), Coach.Target(area, onTap));
 
-    /// <summary>The level popup's Play, under this hand instead of the popup's own.</summary>
+    /// <summary>
+    /// The level popup's Play, under this hand instead of the popup's own. Dot speaks from just above it, over the
+    /// leaderboard, so that the stars and the gift at the top of the popup stay in sight.
+    /// </summary>
     static Node PressingPlay(HomeTutorial tutorial, string textKey, Action onTap) =>
-        Pointing(tutorial, Area("LevelPopUp/Play"), textKey, High, onTap)
-            .With(new OnShown(() => Scene.Find<LevelPopUp>()?.tutHand.Active = false));
+        Pointing(tutorial, Area("LevelPopUp/Play"), textKey, -Middle, onTap).With(HidingPopupHand());
+
+    static OnShown HidingPopupHand() => new(() => Scene.Find<LevelPopUp>()?.tutHand.Active = false);
 
     /// <summary>A step that lights a place and says something about it, until its button is pressed.</summary>
     static Node Telling(HomeTutorial tutorial, Func<Rect?> area, string textKey, float y, Action onNext) =>

@@ -37,7 +37,7 @@ public static class LessonTemplates
     {
         var lesson = new TutDeliveryTruck();
         return Steps(lesson,
-            Launch(lesson.Button, lesson.OnClickState2, Above(Coach.Bubble("tut_delivery")),
+            Launch(lesson.Button, lesson.OnClickState2, UnderLauncher(Coach.Bubble("tut_delivery")),
                 Cells(4, 2, 4, 6), Cells(3, 2, 5, 3)),
             Build(Coach.Dim(Goal), Coach.Bubble("tut_delivery_goal", lesson.OnCloseTut).At(Anchor.Top, 0, -390)));
     }

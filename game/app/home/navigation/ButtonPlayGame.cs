@@ -15,19 +15,28 @@ public sealed class ButtonPlayGame : Component
 
     static DataController Player => DataController.Instance;
 
+    bool isPointing;
+
     public static string LevelTitle() => $"{Localization.Text("txt_level", "Level")} {Player.LevelCurrent}";
 
     public void OnClickPlay()
     {
-        hand.Active = false;
+        hand.Active = isPointing = false;
         MainUIController.Instance.Open<LevelPopUp>(levelPopUp);
     }
 
     protected override void Awake()
     {
-        hand.Active = IsPlayTutorialDue;
+        hand.Active = isPointing = IsPlayTutorialDue;
         levelTxt.Bind(LevelTitle);
         iconCard.Active = IsCardLevel;
         hardGroup.Active = Player.IsLevelHard();
+    }
+
+    // The hand waits while a popup that opened by itself is in front; it would point through the popup.
+    protected override void Update()
+    {
+        if (isPointing)
+            hand.Active = !PopupDepth.IsAnyOpen;
     }
 }

@@ -5,7 +5,8 @@ public static class WinPanelTemplate
 {
     const float Width = 824, StageHeight = 600, ButtonHeight = 156, Gap = 16;
     const float PanelHeight = 1290, BannerHeight = 370;
-    const float RetryWidth = 150, HalfWidth = (Width - RetryWidth - 2 * Gap) / 2;
+    // Next keeps more than half of the room beside the gift, so that a tap where it stood without one still finds it.
+    const float RetryWidth = 150, GiftWidth = 280, GiftIcon = 66, NextWithGift = Width - RetryWidth - 2 * Gap - GiftWidth;
 
     public static Node Build()
     {
@@ -75,11 +76,12 @@ public static class WinPanelTemplate
         Ui.Box(Width, ButtonHeight,
             win.retryBtn = Kit.Button(Tone.Blue, win.OnClickRetry, RetryWidth, ButtonHeight, Kit.Icon(Art.Icons.Retry, 88))
                 .Named("Retry").At(Anchor.Left, RetryWidth / 2).PoppingIn().Hidden(),
-            win.adsButton = Kit.VideoButton("txt_win_gift", win.OnClickWatchAds, HalfWidth, ButtonHeight)
+            win.adsButton = Kit.Button(Tone.Orange, win.OnClickWatchAds, GiftWidth, ButtonHeight, Kit.Icon(Art.Icons.Video, GiftIcon),
+                    Kit.Caption("txt_win_gift", Tone.Orange, ButtonHeight).NoWiderThan(GiftWidth - GiftIcon - 64))
                 .ForAds(AdsSource.one_more_card)
-                .With(Kit.Icon(Art.Icons.Gift, 84).At(Anchor.TopRight, -26, -8).Swaying(8, 1.2f))
-                .Named("Gift").At(Anchor.Left, RetryWidth + Gap + HalfWidth / 2).PoppingIn().Hidden(),
-            win.nextBtn = Kit.Button("txt_win_next", Tone.Green, win.OnClickNextLevel, HalfWidth, ButtonHeight)
+                .With(Kit.Icon(Art.Icons.Gift, 76).At(Anchor.TopRight, -4, -14).Swaying(8, 1.2f))
+                .Named("Gift").At(Anchor.Left, RetryWidth + Gap + GiftWidth / 2).PoppingIn().Hidden(),
+            win.nextBtn = Kit.Button("txt_win_next", Tone.Green, win.OnClickNextLevel, NextWithGift, ButtonHeight)
                 .Named("Next").With(new SpreadsOver(win.adsButton)).PoppingIn().Hidden());
 
     /// <summary>The next button takes the gift's room while there is no gift; the gift never moves under the finger.</summary>
@@ -87,7 +89,7 @@ public static class WinPanelTemplate
     {
         public void Arrange()
         {
-            float width = gift.Active ? HalfWidth : 2 * HalfWidth + Gap;
+            float width = gift.Active ? NextWithGift : NextWithGift + Gap + GiftWidth;
             (Node.SizeDelta, Node.AnchoredPosition) = (new(width, ButtonHeight), new((Width - width) / 2, 0));
         }
     }

@@ -60,6 +60,7 @@ public sealed class CardDrawTests
         Rewards.Grant(ItemReward.Card, 2, "");
         Scene.Find<SpawnCardCollectionController>()!.OnClickMiniGiftBox();
         Assert.Equal((3, 0, 3), (game.Stored().coin, game.Data.lscardCollected.Count, game.All("Reward").Count()));
+        Assert.All(game.All("Reward"), row => Assert.True(row.Require<ItemRewardView>().duplicateTag.IsActiveInScene));
     }
 
     [Fact]
@@ -74,6 +75,7 @@ public sealed class CardDrawTests
             dealer.OnClickMiniGiftBox();
 
         Assert.InRange(game.Data.coin, 20, 40);
+        Assert.Equal(game.Data.coin, game.All("Reward").Count(row => row.Require<ItemRewardView>().duplicateTag.IsActiveInScene));
         Assert.Equal((draws, draws), (announced, game.Data.lscardCollected.Distinct().Count() - 1 + game.Data.coin));
     }
 
