@@ -42,7 +42,8 @@ public static class ScoreTemplates
 
     static Node Number()
     {
-        var text = Ui.Label(out var label, GoalLettering).Sized(360, 130);
+        // A little above where the points were earned, so that the number never hides what earned it.
+        var text = Ui.Label(out var label, GoalLettering).Sized(360, 130).At(0, 0.6f);
         var anim = new Animator(new Clip(TextEffect.Pop)
             .Scale(text, (0, 0.4f), (0.1f, 1.2f, Ease.OutQuad), (0.2f, 1), (TextEffect.FlightSeconds, 0.7f))
             .Alpha(text, (0.15f, 1), (0.42f, 0)));
