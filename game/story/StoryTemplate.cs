@@ -40,6 +40,8 @@ public static class StoryTemplate
         }
     }
 
+    // A home tutorial that is about to lead, or leading, the player somewhere else goes first.
     static bool IsHomeCovered() =>
-        !StoryBehaviour.storyData.doneIntro || PanelQueuedManager.Instance.IsBlockUI || LoadScene.Instance.IsSwitching;
+        !StoryBehaviour.storyData.doneIntro || PanelQueuedManager.Instance.IsBlockUI || LoadScene.Instance.IsSwitching ||
+        TutorialMainSceneController.Present?.IsArriving == true || HomeTutorial.IsAnyShowing;
 }

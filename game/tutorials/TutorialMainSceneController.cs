@@ -21,6 +21,9 @@ public sealed class TutorialMainSceneController : Singleton<TutorialMainSceneCon
         && !LoadScene.Instance.IsSwitching && Scene.Find("PlayLevel") != null
         && !PopupManager.Instance.isShowing && MainUIController.Present?.cameraMainMenu.Children.Count is null or 0;
 
+    /// <summary>Until it has looked, on this arrival, for a tutorial to start; the story's own guide waits for it.</summary>
+    public bool IsArriving { get; private set; } = true;
+
     public bool IsTutorial() => isTutorial;
 
     public void SetTutorial(bool status) => isTutorial = status;
@@ -58,5 +61,6 @@ public sealed class TutorialMainSceneController : Singleton<TutorialMainSceneCon
             yield return Wait.Until(() => IsSettled);
             Scene.Spawn(tutLevel2);
         }
+        IsArriving = false;
     }
 }

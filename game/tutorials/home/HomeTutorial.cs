@@ -16,6 +16,11 @@ public abstract class HomeTutorial : StateMachine
 
     protected static DataController Player => DataController.Instance;
 
+    /// <summary>One of these is leading the player, and other guides wait their turn.</summary>
+    public static bool IsAnyShowing => Showing.Count > 0;
+
+    static List<HomeTutorial> Showing => Runtime.Current.State<List<HomeTutorial>>();
+
     /// <summary>The root of the template, which goes when the tutorial does.</summary>
     protected Node Sheet => Node.Parent ?? Node;
 
@@ -54,6 +59,10 @@ public abstract class HomeTutorial : StateMachine
     protected virtual void Close() => Sheet.Destroy();
 
     protected override void Awake() => Sheet.Require<Canvas>().WorldCamera = MainUIController.Instance.mainCamera;
+
+    protected override void OnEnable() => Showing.Add(this);
+
+    protected override void OnDisable() => Showing.Remove(this);
 
     protected override void Update()
     {

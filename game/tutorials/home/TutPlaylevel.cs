@@ -19,5 +19,9 @@ public sealed class TutPlaylevel : HomeTutorial
 
     protected override void Close() => OnCloseTut();
 
-    protected override void OnDisable() => OnCloseTut();
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        OnCloseTut();
+    }
 }

@@ -107,6 +107,21 @@ public class StoryJourneyTests
     }
 
     [Fact]
+    public void BackAtTheSecondLevelAfterARestartTheWayToPlayIsShownBeforeTheStory()
+    {
+        using var game = FirstVisitHome(level: 2, (int)TutMainSceneID.Level2);
+        game.Tap("Cutscene/Skip");
+        string walk = Localization.Text("tut_home_level2");
+        game.RunUntil(() => game.Texts().Contains(walk));
+        game.Run(2);
+        Assert.False(game.Sees("FindTheStory/Hand"));
+
+        game.TapAt(Windowless.PointOf(game.All("PlayLevel").Single()));
+        game.Run(1);
+        Assert.True(game.Sees("LevelPopUp") && !game.Sees("FindTheStory/Hand"));
+    }
+
+    [Fact]
     public void TheOpeningIsHeardAndReportsItsStepsAndItsStars()
     {
         using var game = FirstVisitHome(level: 6);
@@ -179,9 +194,10 @@ public class StoryJourneyTests
         return [.. game.OfferedSpots.Select(spot => spot.indexItem)];
     }
 
-    static Play FirstVisitHome(int level)
+    static Play FirstVisitHome(int level, params int[] untaught)
     {
-        var game = new Play().Saved(level, record => record.tutorials.Remove((int)TutMainSceneID.TutRepair2));
+        var game = new Play().Saved(level, record =>
+            record.tutorials.RemoveAll(id => id == (int)TutMainSceneID.TutRepair2 || untaught.Contains(id)));
         File.Delete(game.StoryPath);
         return game.Open();
     }
