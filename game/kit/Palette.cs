@@ -27,7 +27,7 @@ public static class Palette
     public static readonly Color SoftInk = Color.Hex(0xA0663A);
     public static readonly Color Shadow = Color.Hex(0x241645);
     public static readonly Color Dimmer = Color.Hex(0x22105A).WithAlpha(0.82f);
-    public static readonly Color DeepDimmer = Color.Hex(0x1A0B48).WithAlpha(0.96f);
+    public static readonly Color DeepDimmer = Color.Hex(0x1A0B48).WithAlpha(0.985f);
 
     public static readonly Color[] Confetti = [Tone.Pink.Base, Tone.Yellow.Base, Tone.Green.Base, Tone.Blue.Base, Tone.Red.Base, Tone.Orange.Base];
 }

@@ -8,6 +8,9 @@ public sealed partial class WinPanelController
 
     public Node rewardPanel = null!;
 
+    /// <summary>The gift button's sign of a video, which the free gift has none of.</summary>
+    public Node videoIcon = null!;
+
     RewardAdsWin adsWinData = new();
     bool isClick;
 
@@ -51,6 +54,7 @@ public sealed partial class WinPanelController
     void OfferFreeGift()
     {
         Video.SetTextTitle(Localization.Text("txt_Free_energy"));
+        videoIcon.Active = false;
         GamePlayController.Instance.tutorialsController.ShowTutAdsReward();
     }
 

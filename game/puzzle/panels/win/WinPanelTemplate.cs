@@ -76,7 +76,7 @@ public static class WinPanelTemplate
         Ui.Box(Width, ButtonHeight,
             win.retryBtn = Kit.Button(Tone.Blue, win.OnClickRetry, RetryWidth, ButtonHeight, Kit.Icon(Art.Icons.Retry, 88))
                 .Named("Retry").At(Anchor.Left, RetryWidth / 2).PoppingIn().Hidden(),
-            win.adsButton = Kit.Button(Tone.Orange, win.OnClickWatchAds, GiftWidth, ButtonHeight, Kit.Icon(Art.Icons.Video, GiftIcon),
+            win.adsButton = Kit.Button(Tone.Orange, win.OnClickWatchAds, GiftWidth, ButtonHeight, Kit.Icon(Art.Icons.Video, GiftIcon).As(out win.videoIcon),
                     Kit.Caption("txt_win_gift", Tone.Orange, ButtonHeight).NoWiderThan(GiftWidth - GiftIcon - 64))
                 .ForAds(AdsSource.one_more_card)
                 .With(Kit.Icon(Art.Icons.Gift, 76).At(Anchor.TopRight, -4, -14).Swaying(8, 1.2f))

@@ -41,7 +41,8 @@ static class StarRewardsTemplate
     static Node FlyingAmount()
     {
         var text = Ui.Label("", Lettering.Gold(Lettering.Heading));
-        var rise = new Clip("Rise").Y(text, (0, 20), (1, 150, Ease.OutCubic)).Alpha(text, (0.6f, 1), (1, 0))
+        // It fades before it reaches the leaderboard above.
+        var rise = new Clip("Rise").Y(text, (0, 20), (1, 90, Ease.OutCubic)).Alpha(text, (0.4f, 1), (0.85f, 0))
             .Event(1, text.Destroy);
         return text.With(new Animator(rise) { DefaultState = rise.Name });
     }
