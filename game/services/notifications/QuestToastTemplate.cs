@@ -12,7 +12,7 @@ static class QuestToastTemplate
                 Ui.Text("txt_quest_done", Lettering.Caption with { Wraps = false }).NoWiderThan(500),
                 Ui.Label(out toast.notiTxt, Lettering.Ink(52)).NoWiderThan(500)).At(0, 4),
             Kit.Icon(Art.Icons.Tick, 104).At(Anchor.Right, -96, 4));
-        var sheet = Ui.Layer(plate.Named("QuestToast").PoppingIn().At(Anchor.Bottom, 0, 110).Hidden().As(out toast.noti))
+        var sheet = Ui.Layer(plate.Named("QuestToast").PoppingIn().At(Anchor.Bottom, 0, 90).Hidden().As(out toast.noti))
             .Do(lifted => lifted.AnchoredPosition = new(0, HouseAdTemplates.BannerHeight))
             .With(new OffsetObjectBanner { offset = HouseAdTemplates.BannerHeight, isCheck = true });
         return Ui.Canvas(Layers.Flights, sheet).With(toast);
