@@ -51,6 +51,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         {
             pages.Remove(page);
             page.Dispose();
+            DropFreedTextures();
         }
     }
 
@@ -70,7 +71,15 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         foreach (var page in pages)
             page.Dispose();
         pages.Clear();
+        DropFreedTextures();
     }
+
+    /// <summary>
+    /// A page's texture goes back to the graphics cache, which would hand it to the next page made. Under software
+    /// OpenGL, frames that drew from such a reused texture took three to four times as long, in many runs, for as long
+    /// as it lived; a page on a texture of its own never did.
+    /// </summary>
+    void DropFreedTextures() => (gpu as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
 }
 
 /// <summary>One texture of the atlas, filled in shelves: rows of cells of about the same height.</summary>
