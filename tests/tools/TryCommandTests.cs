@@ -23,6 +23,7 @@ public class TryCommandTests
 
     [Theory]
     [InlineData("{", "--launch 0,1", "malformed")]
+    [InlineData("""{"width":4,"height":4,"numberOfMove":2147483647}""", "--launch 0,1", "a level gives at most 99")]
     [InlineData(null, "--launch 2,2", "no launch button at 2,2")]
     [InlineData(null, "--launch 0,1,10", "is no launch")]
     public void Bad_input_fails_with_a_reason(string? level, string arguments, string reason)

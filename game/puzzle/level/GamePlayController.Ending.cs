@@ -3,7 +3,7 @@ namespace Honkville.Game.Puzzle;
 // How a level ends: in a win, with a bonus for the moves left, or in the offer of more moves.
 public sealed partial class GamePlayController
 {
-    const int PointsPerMoveLeft = 500, LevelWithSlowEnding = 177, LevelWithLateTrain = 161;
+    const int PointsPerMoveLeft = 500, MostBonusSteps = 30, LevelWithSlowEnding = 177, LevelWithLateTrain = 161;
     const float SlowEndingSeconds = 1.5f, LastChanceSeconds = 1, HelicoptersLandWithin = 3, BonusStepSeconds = 0.1f;
 
     public bool isWin;
@@ -128,15 +128,19 @@ public sealed partial class GamePlayController
         if (moveCount <= 0)
             StartWin();
 
+        // Moves are paid one a step up to a point, and the rest all in the last step, so that any count ends soon.
         var counter = moveControll.movenumberTxt;
-        for (int spent = 1; spent <= moveCount; spent++)
+        int left = moveCount;
+        for (int step = 1; left > 0; step++)
         {
-            counter.Text = (moveCount - spent).ToString();
+            int paid = step < MostBonusSteps ? 1 : left;
+            left -= paid;
+            counter.Text = left.ToString();
             moveControll.CheerMoves();
-            PlayRising(FXSound.FX_MovePoints, spent - 1);
+            PlayRising(FXSound.FX_MovePoints, step - 1);
             ScoreController.Instance.AddScore(
-                Dice.Show.Pick(ScoreTemplates.BonusLetterings), PointsPerMoveLeft, counter.Node,
-                callback: spent == moveCount ? StartWin : null);
+                Dice.Show.Pick(ScoreTemplates.BonusLetterings), (int)Math.Min(int.MaxValue, (long)paid * PointsPerMoveLeft),
+                counter.Node, callback: left == 0 ? StartWin : null);
             yield return Wait.Seconds(BonusStepSeconds);
         }
     }

@@ -5,6 +5,9 @@ public static class LevelReader
 {
     const int SmallestSide = 3, LargestSide = 32;
 
+    /// <summary>Three times what the hardest designed level gives: room to experiment, and a move bonus that ends.</summary>
+    public const int MostMoves = 99;
+
     public static string KeyOf(int level) => $"Level{level}";
 
     /// <summary>The remote level where there is a sound one, else the built-in one.</summary>
@@ -46,6 +49,10 @@ public static class LevelReader
             yield return $"its size is {map.width} x {map.height}, and each side must be from {SmallestSide} to {LargestSide}";
         if (map.numberOfMove < 1)
             yield return "it gives no moves";
+        else if (map.numberOfMove > MostMoves)
+            yield return $"it gives {map.numberOfMove} moves, and a level gives at most {MostMoves}";
+        if (map.numberTarget < 0 || map.numberTarget > (long)map.width * map.height)
+            yield return $"its target {map.numberTarget} is not from 0 to its number of cells";
         if (!Enum.IsDefined(map.winType))
             yield return $"its goal kind {(int)map.winType} is unknown";
         if (map.mapIds.Contains(null!))

@@ -106,6 +106,24 @@ public class BoardRulesTests
         Assert.Equal(game.Controller.targetNum, game.Controller.completedTargetNum);
     }
 
+    [Fact]
+    public void The_move_bonus_pays_every_move_left_and_ends_soon_however_many_there_are()
+    {
+        (int Score, string Counter, double Seconds) Won(int moves)
+        {
+            using var game = Play.Level(BoardSketch.Read(". r r #", moves: moves));
+            double start = Time.Game;
+            game.Launch(Edge.Left, 1, CarType.CarRed);
+            return (game.Score, game.Controller.moveControll.movenumberTxt.Text, Time.Game - start);
+        }
+
+        var (few, most) = (Won(2), Won(LevelReader.MostMoves));
+        Assert.Equal((300 + 500, "0"), (few.Score, few.Counter));
+        Assert.Equal((300 + 500 * (LevelReader.MostMoves - 1), "0"), (most.Score, most.Counter));
+        // Thirty steps of a tenth of a second at most, however many moves are left.
+        Assert.InRange(most.Seconds - few.Seconds, 0, 3.2);
+    }
+
     [Theory]
     [InlineData(WinType.ClearAllCar, ". . #", Outcome.OutOfMoves)]
     [InlineData(WinType.ClearAllCar, ". r r #", Outcome.Won)]
