@@ -12,9 +12,17 @@ public sealed partial class GenMap
 
     public static string BinaryPath(int level) => Device.DataPath(Path.Combine(Folder, $"{LevelReader.KeyOf(level)}.dat"));
 
-    /// <summary>What the save button does: the preference, then the two files, and a notice of where they are.</summary>
+    /// <summary>
+    /// What the save button does: the preference, then the two files, and a notice of where they are. A level that the
+    /// game would refuse to play is not saved anywhere, and the notice says why.
+    /// </summary>
     public void SaveAll()
     {
+        if (LevelReader.FaultsOf(myMap).FirstOrDefault() is { } fault)
+        {
+            Tell("txt_editor_not_saved", level, fault);
+            return;
+        }
         SaveMap();
         string json = JsonPath(level);
         bool isNew = Create(json);

@@ -169,6 +169,27 @@ public class EditorTests
     }
 
     [Theory]
+    [InlineData("2", "2", "3", "its size is 2 x 2, and each side must be from 3 to 32")]
+    [InlineData("5", "5", "", "it gives no moves")]
+    [InlineData("5", "5", "100", "it gives 100 moves, and a level gives at most 99")]
+    public void A_level_that_the_game_would_refuse_is_not_saved_and_the_notice_says_why(
+        string width, string height, string moves, string fault)
+    {
+        using var game = Play.InEditor();
+        game.Fill("LevelNumber", "12");
+        game.NewBoard(width, height);
+        game.Fill("Moves", moves);
+        game.Tap("Save");
+
+        Assert.Contains($"Level 12 is not saved, since the game could not play it: {fault}.", string.Join(' ', game.Texts()));
+        Assert.Equal(("", false, false), (Prefs.GetString("map12"), File.Exists(GenMap.JsonPath(12)), File.Exists(GenMap.BinaryPath(12))));
+        game.Tap("Notice/OK");
+        game.Fill("Moves", "9");
+        game.Tap("Save");
+        Assert.Equal(width == "2", Prefs.GetString("map12") == "");
+    }
+
+    [Theory]
     [InlineData("12", SceneNames.Level, 12)]
     [InlineData("0", SceneNames.Editor, Play.PlainLevel)]
     public void Play_starts_the_level_as_the_game_has_it(string number, string scene, int current)
