@@ -16,7 +16,8 @@ public interface IStore
     void Buy(string productId, Action<Purchase> onCompleted, Action<Product?, PurchaseFailureReason> onFailed);
 
     /// <summary>The goods are granted and saved.</summary>
-    void Confirm(Purchase purchase);
+    /// <returns>False when the store did not take it: the purchase is still unconfirmed, and comes again.</returns>
+    bool Confirm(Purchase purchase);
 
     /// <summary>Delivers the unconfirmed purchases again, then tells whether the store could be asked.</summary>
     void Restore(Action<Purchase> onRestored, Action<bool> onFinished);

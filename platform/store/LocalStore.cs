@@ -30,10 +30,13 @@ public sealed class LocalStore(string path, List<CatalogueEntry> catalogue, IPur
                 Offer(product, onCompleted, onFailed);
         });
 
-    public void Confirm(Purchase purchase)
+    public bool Confirm(Purchase purchase)
     {
-        if (ledger.Value.unconfirmed.Remove(purchase.TransactionId))
-            ledger.Save();
+        if (!ledger.Value.unconfirmed.Remove(purchase.TransactionId, out string? productId) || ledger.Save())
+            return true;
+        // The file still lists it, and so must the ledger, or asking again would not write it.
+        ledger.Value.unconfirmed[purchase.TransactionId] = productId;
+        return false;
     }
 
     public void Restore(Action<Purchase> onRestored, Action<bool> onFinished) => Runtime.Current.Post(() =>

@@ -23,7 +23,7 @@ public sealed class LocalStoreTests : IDisposable
 
         game.Reopen(crash: true);
         var again = Assert.Single(Outside.Store.Unconfirmed);
-        Outside.Store.Restore(Outside.Store.Confirm, isDone => outcomes.Add($"restored {isDone}"));
+        Outside.Store.Restore(purchase => Outside.Store.Confirm(purchase), isDone => outcomes.Add($"restored {isDone}"));
         game.Step();
         game.Reopen(crash: true);
         Assert.Equal((Product, "restored True"), (again.Product.Id, outcomes[^1]));

@@ -104,6 +104,9 @@ public sealed class GameData
     public double questTimeStamp;
     public PlayerInfo playerInfo = new();
 
+    /// <summary>The transaction ids of the store's purchases whose goods are in this record, saved with the goods.</summary>
+    public List<string> deliveredPurchases = [];
+
     public static GameData ForNewPlayer(int levelCount, BoostersData boosters) => new()
     {
         currentLevel = 1,

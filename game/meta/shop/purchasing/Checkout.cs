@@ -4,32 +4,44 @@ using Honkville.Platform.Store;
 namespace Honkville.Game.Meta;
 
 /// <summary>
-/// Turns a payment into goods exactly once. The store hears that it is done only after the save, so a crash before then
-/// brings the purchase back. The paid total, noted beforehand, tells whether that save had been written.
+/// Turns a payment into goods exactly once. The goods and the purchase's transaction id go into the record in one save,
+/// and the store hears that it is done only after that save, so a crash before then brings the purchase back. One that
+/// comes back, whether after a crash or because the store did not take the confirmation, is only confirmed if its id is
+/// in the record.
 /// </summary>
 public static class Checkout
 {
     static DataController Player => DataController.Instance;
     static GameData Record => Player.gameData;
+    static List<string> Delivered => Record.deliveredPurchases ??= [];
 
-    public static void Deliver(Purchase purchase, Goods goods)
+    /// <returns>False when the purchase had been delivered already, and so brought nothing this time.</returns>
+    public static bool Deliver(Purchase purchase, Goods goods)
     {
+        ConfirmDelivered();
+        if (IsInRecord(purchase))
+        {
+            ConfirmIfSaved(purchase);
+            return false;
+        }
         Prefs.SetString(NoteKey(purchase), Record.userIapValue.ToString(CultureInfo.InvariantCulture));
         Prefs.Save();
         using (Player.SaveAsOne())
         {
+            Delivered.Add(purchase.TransactionId);
             BecomePayer(purchase.Product.Id);
             goods.Credit();
         }
         ConfirmIfSaved(purchase);
         MessageManager.Send(CarMessageType.OnBuyIAP);
+        return true;
     }
 
     /// <summary>Finishes purchases that were cut short, and returns the goods that the player had not had yet.</summary>
     public static List<Goods> CatchUp(IReadOnlyList<Purchase> purchases)
     {
-        // Sorted first, because each delivery raises the paid total.
-        var byDelivered = purchases.ToLookup(IsInRecord);
+        // Sorted first, because each delivery raises the paid total, which an older record's notes are read against.
+        var byDelivered = purchases.DistinctBy(purchase => purchase.TransactionId).ToLookup(IsInRecord);
         foreach (var purchase in byDelivered[true])
             ConfirmIfSaved(purchase);
 
@@ -40,6 +52,13 @@ public static class Checkout
             Deliver(purchase, owed[^1]);
         }
         return owed;
+    }
+
+    /// <summary>Asks the store again to take the purchases that are delivered and still unconfirmed.</summary>
+    public static void ConfirmDelivered()
+    {
+        foreach (var purchase in Outside.Store.Unconfirmed.Where(purchase => Delivered.Contains(purchase.TransactionId)))
+            ConfirmIfSaved(purchase);
     }
 
     static void BecomePayer(string productId)
@@ -57,17 +76,28 @@ public static class Checkout
         AdsController.Instance.HideBanner();
     }
 
+    /// <summary>The note stays until the store has taken the confirmation.</summary>
     static void ConfirmIfSaved(Purchase purchase)
     {
         if (!Player.IsSaved)
             return;
         Prefs.Save();
-        Outside.Store.Confirm(purchase);
-        Prefs.DeleteKey(NoteKey(purchase));
+        if (Outside.Store.Confirm(purchase))
+            Prefs.DeleteKey(NoteKey(purchase));
+        else
+            Log.Warning($"The store did not take the confirmation of the purchase {purchase.TransactionId} of " +
+                $"{purchase.Product.Id}. Its goods are delivered; the store is asked again with the next purchase and at the next start.");
     }
 
-    static bool IsInRecord(Purchase purchase) =>
-        float.TryParse(Prefs.GetString(NoteKey(purchase)), CultureInfo.InvariantCulture, out float paidBefore)
+    static bool IsInRecord(Purchase purchase) => Delivered.Contains(purchase.TransactionId) || IsInOlderRecord(purchase);
+
+    /// <summary>
+    /// A record saved before the ids were kept tells a delivery only by the paid total, which the save raised past the
+    /// note. Once it holds an id, every delivery since is told by its id alone.
+    /// </summary>
+    static bool IsInOlderRecord(Purchase purchase) =>
+        Delivered.Count == 0
+        && float.TryParse(Prefs.GetString(NoteKey(purchase)), CultureInfo.InvariantCulture, out float paidBefore)
         && Record.userIapValue > paidBefore;
 
     static string NoteKey(Purchase purchase) => $"paid_before_{purchase.TransactionId}";

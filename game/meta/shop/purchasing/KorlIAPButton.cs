@@ -47,8 +47,7 @@ public sealed class KorlIAPButton : Component
     public void OnCompletePurchase(Purchase purchase)
     {
         Overlay.ShowStatus(isSuccess: true, purchase.Product, "");
-        Checkout.Deliver(purchase, Goods);
-        if (this.IsAlive())
+        if (Checkout.Deliver(purchase, Goods) && this.IsAlive())
             Completed?.Invoke(Goods);
     }
 

@@ -119,6 +119,70 @@ public class PurchaseTests
         new Belongings(400).AssertBoughtOnce(game, "coins_1");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AConfirmationThatTheStoreDidNotTakeIsAskedAgainAndTheGoodsComeOnce(bool aLaterPurchaseAsksAgain)
+    {
+        using var game = Play.AtHome(20);
+        var refusal = ConfirmationRefused(game, "coins_1");
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("did not take the confirmation of the purchase local-1"));
+
+        refusal.Delete();
+        if (aLaterPurchaseAsksAgain)
+        {
+            game.OpenShop();
+            game.Buy("coins_2");
+            Assert.Empty(Outside.Store.Unconfirmed);
+            game.Restart(crash: true);
+            float paid = IAPPackController.Instance.GetPackPrice("coins_1") + IAPPackController.Instance.GetPackPrice("coins_2");
+            Assert.Equal((new Belongings(400 + 1050), paid), (Belongings.Of(game.Stored()), game.Data.userIapValue));
+        }
+        else
+        {
+            game.Restart(crash: true);
+            Assert.Empty(Outside.Store.Unconfirmed);
+            new Belongings(400).AssertBoughtOnce(game, "coins_1");
+        }
+    }
+
+    [Fact]
+    public void APurchaseThatThePackTableLacksIsToldByItsTransactionAfterAKillBeforeTheConfirmation()
+    {
+        using var game = new Play().Saved(20);
+        var packs = Json.Read<Packs>(Resources.Text(RemoteTable.IAPPacks.Resource));
+        packs.packs = [.. packs.packs.Where(pack => pack.id != "coins_1")];
+        StandIns.Cloud.RemoteConfig.Publish(RemoteTable.IAPPacks.Key, Json.Write(packs));
+        // Fetched in this run, the table counts from the next start.
+        game.Open().RunUntil(() => RemoteTable.IAPPacks.Text == Json.Write(packs));
+        game.Restart();
+        Assert.Equal(0, IAPPackController.Instance.GetPackPrice("coins_1"));
+
+        // The record is saved with the goods, the store still holds the purchase: as a kill at that moment leaves it.
+        ConfirmationRefused(game, "coins_1").Delete();
+        game.Restart(crash: true);
+        Assert.Empty(Outside.Store.Unconfirmed);
+        game.Restart(crash: true);
+        Assert.Equal((new Belongings(400), new Belongings(400), 0f),
+            (Belongings.Of(game.Stored()), Belongings.Of(game.Data), game.Data.userIapValue));
+    }
+
+    /// <summary>Pays for a product while the store's ledger cannot be written, so that it keeps the purchase.</summary>
+    static DirectoryInfo ConfirmationRefused(Play game, string id)
+    {
+        DirectoryInfo? obstacle = null;
+        Outside.Store.Buy(id, purchase =>
+        {
+            // The store has written down the payment; now its ledger refuses the confirmation.
+            obstacle = Directory.CreateDirectory(Path.Combine(game.DataDirectory, "store.json.tmp"));
+            Checkout.Deliver(purchase, Goods.Of(id));
+        }, (_, _) => { });
+        game.ConfirmPurchase();
+        Assert.Single(Outside.Store.Unconfirmed);
+        Assert.Equal(new Belongings(400), Belongings.Of(game.Stored()));
+        return obstacle!;
+    }
+
     [Fact]
     public void RestoringDeliversWhatIsOwedAndNoMore()
     {
