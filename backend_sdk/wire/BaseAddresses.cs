@@ -31,7 +31,7 @@ public sealed record BaseAddresses
     /// <exception cref="FormatException">It is neither https nor on this machine, or a path cannot be appended to it.</exception>
     public static string Checked(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri)
-        && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback))
+        && TrustedAddress.Accepts(uri)
         && uri is { UserInfo: "", Query: "", Fragment: "" }
             ? uri.AbsoluteUri.TrimEnd('/')
             : throw new FormatException("A backend address must be https://HOST, or http://HOST for a server on this machine.");

@@ -9,7 +9,8 @@ public sealed class Web : IDisposable
     const int LargestReplyBytes = 4 << 20;
 
     readonly List<Task> underWay = [];
-    Lazy<HttpClient> client = new(() => Client(new SocketsHttpHandler { UseCookies = false }));
+    Lazy<HttpClient> client = new(() =>
+        Client(new GuardedRedirects(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false })));
 
     public static Web Current => Runtime.Current.State<Web>();
 

@@ -37,6 +37,19 @@ public sealed class RequestTests : IDisposable
     }
 
     [Theory]
+    [InlineData("http://10.255.255.1:9/moved", "event 307 HTTP/1.1 307 Loopback")]
+    [InlineData("http://127.0.0.1:9/moved", "event 502 Connection Error")]
+    [InlineData("/moved", "success here")]
+    public void ARedirectIsFollowedOnlyToWhereTheBackendItselfMayBe(string location, string report)
+    {
+        sdk.Server.On(Probe, Answer.Redirect(location)).On("/moved", Answer.Ok("here"));
+        Send(text => heard.Add($"success {text}"));
+
+        Assert.Equal(report, heard[0]);
+        Assert.Equal(location == "/moved" ? 1 : 0, sdk.Server.To("/moved").Count);
+    }
+
+    [Theory]
     [InlineData("""{"Message":"Back soon"}""", "Back soon")]
     [InlineData("", "")]
     public void MaintenanceEndsTheLogin(string body, string message)

@@ -15,5 +15,10 @@ public sealed record Answer(int Status, byte[] Body)
     {
     }
 
+    /// <summary>Sent as a Location header.</summary>
+    public string? Location { get; init; }
+
     public static Answer Ok(string text) => new(200, text);
+
+    public static Answer Redirect(string location, int status = 307) => new(status) { Location = location };
 }

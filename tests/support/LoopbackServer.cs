@@ -64,7 +64,8 @@ public sealed class LoopbackServer : IDisposable
         if (answer == Answer.HangUp)
             return;
 
-        var head = $"HTTP/1.1 {answer.Status} Loopback\r\nContent-Length: {answer.Body.Length}\r\nConnection: close\r\n\r\n";
+        string location = answer.Location is { } to ? $"Location: {to}\r\n" : "";
+        var head = $"HTTP/1.1 {answer.Status} Loopback\r\n{location}Content-Length: {answer.Body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. answer.Body]);
     }
 

@@ -62,6 +62,29 @@ public sealed class RestLoginTests : IDisposable
         Assert.Equal(errors, game.Logged.Count(entry => entry.Level == LogLevel.Error));
     }
 
+    [Theory]
+    [InlineData("http://10.255.255.1:9" + Login, "")]
+    [InlineData("ftp://127.0.0.1" + Login, "")]
+    [InlineData("OTHER" + Login, "OTHER" + Login)]
+    [InlineData("/moved", "/moved")]
+    public void ARedirectIsFollowedOnlyToWhereTheBackendItselfMayBe(string location, string reached)
+    {
+        using var other = new LoopbackServer().On(Login, Answer.Ok($$"""{"accessToken":"{{Secret}}"}"""));
+        server.On(Login, Answer.Redirect(location.Replace("OTHER", other.Address)))
+            .On("/moved", Answer.Ok($$"""{"accessToken":"{{Secret}}"}"""));
+        if (reached == "")
+            game.ExpectError("Mirelow: ");
+        var client = Start();
+
+        var arrivals = other.Requests.Select(request => "OTHER" + request.Path).Concat(server.To("/moved").Select(request => request.Path));
+        Assert.Equal(reached == "" ? [] : [reached], arrivals);
+        Assert.Equal(reached != "", client.IsLoggedIn);
+        // Turned away, the redirect itself is the answer: nothing waited on the private address until a time-out.
+        Assert.Contains(game.Logged, entry => entry.Message == $"responseCode: {(reached == "" ? 307 : 200)}");
+        if (reached.StartsWith("OTHER"))
+            Assert.Equal(server.Requests[0].Text, other.Requests[0].Text);
+    }
+
     APIController Start()
     {
         game.Runtime.Provide(new LaunchOptions { Backend = new(server.Address) });
