@@ -30,11 +30,13 @@ public class LevelTests
         Assert.Contains(fault, error.Message);
     }
 
-    [Fact]
-    public void A_faulty_remote_level_gives_way_to_the_built_in_one()
+    [Theory]
+    [InlineData(Head + """ "mapIds":[{"idContent":77}]}""", "the element id 77")]
+    [InlineData("""{"width":5,"height":5,"numberOfMove":2147483647}""", "it gives 2147483647 moves")]
+    public void A_faulty_remote_level_gives_way_to_the_built_in_one(string text, string fault)
     {
-        using var game = new Play().Saved(12).Serving(12, Head + """ "mapIds":[{"idContent":77}]}""");
-        game.ExpectError("The remote Level12 cannot be played: the element id 77");
+        using var game = new Play().Saved(12).Serving(12, text);
+        game.ExpectError($"The remote Level12 cannot be played: {fault}");
         game.Open().StartLevel(seed: 1);
 
         Assert.Equal(Resources.Load<Map>("Levels/Level12").numberOfMove, game.Moves);

@@ -167,6 +167,24 @@ public class PurchaseTests
             (Belongings.Of(game.Stored()), Belongings.Of(game.Data), game.Data.userIapValue));
     }
 
+    [Theory]
+    [InlineData("0", 400)]
+    [InlineData("1.99", 800)]
+    public void ARecordFromBeforeTheIdsTellsAnOlderDeliveryByItsNote(string paidBefore, int coins)
+    {
+        // Saved by a version that noted the paid total and kept no ids: the goods of coins_1 are in, or not yet.
+        using var game = Play.AtHome(20, record => (record.coin, record.userIapValue) = (400, 1.99f));
+        Outside.Store.Buy("coins_1", _ => { }, (_, _) => { });
+        game.ConfirmPurchase();
+        Prefs.SetString("paid_before_local-1", paidBefore);
+        Prefs.Save();
+
+        game.Restart(crash: true);
+        Assert.Empty(Outside.Store.Unconfirmed);
+        game.Restart(crash: true);
+        Assert.Equal(coins, game.Data.coin);
+    }
+
     /// <summary>Pays for a product while the store's ledger cannot be written, so that it keeps the purchase.</summary>
     static DirectoryInfo ConfirmationRefused(Play game, string id)
     {
