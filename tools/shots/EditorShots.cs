@@ -2,7 +2,7 @@ using Honkville.Game.Puzzle;
 
 namespace Honkville.Tools.Shots;
 
-/// <summary>The level editor: a blank board, and a level loaded with an element chosen.</summary>
+/// <summary>The level editor: a blank board, a level loaded with an element chosen, and a level it will not save.</summary>
 static class EditorShots
 {
     [Shot]
@@ -16,5 +16,10 @@ static class EditorShots
         game.Tap("Load");
         game.Choose(1, Elements.Snow);
         studio.Snap(game, "loaded");
+
+        game.NewBoard("2", "2");
+        game.Tap("Save");
+        game.Run(1);
+        studio.Snap(game, "not_saved");
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class GenMap
             }
         }
         FitView();
+        fields.ShowBlank();
     }
 
     /// <summary>Loads level <see cref="level"/>. A level that does not exist, or cannot be read, leaves the board alone.</summary>

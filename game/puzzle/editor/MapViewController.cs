@@ -42,6 +42,16 @@ public sealed class MapViewController : Component
         winDrop.Value = win;
     }
 
+    /// <summary>
+    /// A blank board's record has no moves, target or goal yet, and the fields say so rather than keep the last level's.
+    /// </summary>
+    public void ShowBlank()
+    {
+        numbersMoveFiled.Text = numbersTargetField.Text = "";
+        (numberMove, numberTarget) = (0, 0);
+        winDrop.Value = 0;
+    }
+
     /// <summary>A text that is not a whole number counts as 0.</summary>
     static int Parse(string text) => int.TryParse(text, out int number) ? number : 0;
 

@@ -177,7 +177,10 @@ public class EditorTests
     {
         using var game = Play.InEditor();
         game.Fill("LevelNumber", "12");
+        game.Tap("Load");
         game.NewBoard(width, height);
+        // The fields show the blank record's moves and goal, not the loaded level's.
+        Assert.Equal(("", 0), (game.All("Moves").Single().Get<TextField>()!.Text, game.All("Goal").Single().Get<Dropdown>()!.Value));
         game.Fill("Moves", moves);
         game.Tap("Save");
 
