@@ -16,7 +16,7 @@ public sealed class SaveFileTests
         isDailyQuestClaimed lsProcessCurrentQuest lsQuestCompleted lsRankData totalLevel lvBoosterUnlockClaimed lvCollection
         userIapValue lsItemOfferShop lsBoughtBoosterInShop lscardCollected lsCardUnlocked lsRewardCollection
         lsBoxCollectionCanReward tutorials rewardBoxMaps isRecivedFinish isResetMiddle countFreeSwapInDay questTimeStamp
-        playerInfo
+        playerInfo deliveredPurchases
         """;
 
     [Fact]
