@@ -140,7 +140,7 @@ public class PurchaseTests
         }
         else
         {
-            game.Restart(crash: true);
+            game.Restart();
             Assert.Empty(Outside.Store.Unconfirmed);
             new Belongings(400).AssertBoughtOnce(game, "coins_1");
         }
