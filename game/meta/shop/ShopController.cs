@@ -14,15 +14,21 @@ public sealed class ShopController : Component, IMessageHandle
 
     static GameData Record => DataController.Instance.gameData;
 
-    /// <summary>Shows that items have been bought or won here, and tells a level under the shop.</summary>
+    /// <summary>
+    /// Shows that items have been bought or won here, and tells a level under the shop. The coins fly to the home screen's
+    /// balance, or in a level to the out-of-moves offer's, which is what the player came to the shop for.
+    /// </summary>
     public static void Celebrate(IReadOnlyList<ItemData> items, Node from)
     {
         Rewards.Celebrate(items, from.Position);
         Effects.PlayAt(Effects.Sparkle, from.Position);
-        if (items.Any(item => item.id.IsCoins))
+        int coins = items.Where(item => item.id.IsCoins).Sum(item => item.amount);
+        if (coins > 0)
             Effects.PlayAt(OfferParts.CoinBurst, from.Position);
         SoundController.Play(FXSound.Fx_Reward);
         RefreshSurroundings();
+        if (coins > 0 && MainUIController.Present is null)
+            NoMovesPopup.Present?.CoinsArrived(from.Position, coins).Forget();
     }
 
     /// <summary>Brings up to date whatever shows a balance or the shop's red dot without following the record.</summary>
