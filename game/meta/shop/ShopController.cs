@@ -39,8 +39,10 @@ public sealed class ShopController : Component, IMessageHandle
         Scene.Find<BoosterBarController>()?.UpdateBoosterBar();
     }
 
-    /// <summary>The shop has this item on its shelves now: in a pack, in the starter pack while it is on offer, or among the
-    /// offers of the day that can be drawn.</summary>
+    /// <summary>
+    /// The shop has this item on its shelves now: in a pack, in the starter pack while it is on offer, or among the offers of
+    /// the day that can be drawn.
+    /// </summary>
     public static bool Sells(ItemReward item)
     {
         var packs = ListShopInfo.Read().listShops.Where(pack => !pack.IsCoinPack).ToList();

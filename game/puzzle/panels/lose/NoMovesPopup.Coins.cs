@@ -15,6 +15,7 @@ public sealed partial class NoMovesPopup
     public Node coinBalance = null!, coinPos = null!;
 
     int liftedFor;
+    Tween? fading;
 
     /// <summary>The shop is open over the offer, as after a tap on a price that the player could not pay.</summary>
     static bool IsCovered => ShopPopup.Present is { Node.Active: true };
@@ -68,16 +69,27 @@ public sealed partial class NoMovesPopup
     {
         if (liftedFor++ == 0)
         {
-            (coinBalance.SortingOrder, coinBalance.Alpha, coinBalance.Touchable) = (Layers.Flights - 1, 0, false);
-            coinBalance.FadeTo(1, RiseSeconds);
+            // From under the shop it fades in; while it sinks, it comes back from where it is.
+            if (coinBalance.SortingOrder is null)
+                coinBalance.Alpha = 0;
+            (coinBalance.SortingOrder, coinBalance.Touchable) = (Layers.Flights - 1, false);
+            Fade(1, RiseSeconds);
         }
         yield return Wait.Seconds(LastLanding + HeldAfterLanding);
         if (--liftedFor > 0)
             yield break;
         if (IsCovered)
-            yield return coinBalance.FadeTo(0, SinkSeconds);
+            yield return Fade(0, SinkSeconds);
+
+        // Coins bought while it sank have brought it up again.
         if (liftedFor == 0)
             (coinBalance.SortingOrder, coinBalance.Alpha, coinBalance.Touchable) = (null, 1, true);
+    }
+
+    Tween Fade(float alpha, float seconds)
+    {
+        fading?.Kill();
+        return fading = coinBalance.FadeTo(alpha, seconds);
     }
 
     void CountCoins(int from, int to) => StartRoutine(Common.CurrencyChange(txtCoin, from, to, CoinCountSeconds));

@@ -86,14 +86,22 @@ public sealed class LosingTests
 
         game.Run(1.2f);
         Assert.All(Left().Zip(early), left => Assert.True(left.First < left.Second / 2));
-        game.Run(1);
+
+        // A second pack, bought as the balance sinks back under the shop, brings it up again for its own coins.
+        var balance = NoMovesPopup.Instance.coinBalance;
+        game.Run(0.45f);
+        Assert.InRange(balance.Alpha, 0.1f, 0.99f);
+        game.Buy("coins_1");
+        game.Run(0.5f);
+        Assert.Equal((false, 1f), (balance.SortingOrder is null, balance.Alpha));
+        game.Run(2.5f);
         Assert.Empty(game.All("NoMoves/FlyingCoin"));
-        Assert.Equal((null, 1f), (NoMovesPopup.Instance.coinBalance.SortingOrder, NoMovesPopup.Instance.coinBalance.Alpha));
-        Assert.Equal(1150, game.Stored().coin);
-        Assert.Contains("1150", game.TextsOf("NoMoves"));
+        Assert.Equal((null, 1f), (balance.SortingOrder, balance.Alpha));
+        Assert.Equal(1550, game.Stored().coin);
+        Assert.Contains("1550", game.TextsOf("NoMoves"));
         game.TapAway("ShopPopup/Close");
         game.TapAway("BuyMoves");
-        Assert.Equal((850, 5), (game.Stored().coin, game.Moves));
+        Assert.Equal((1250, 5), (game.Stored().coin, game.Moves));
     }
 
     [Fact]
