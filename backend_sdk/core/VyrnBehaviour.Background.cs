@@ -8,14 +8,18 @@ public abstract partial class VyrnBehaviour
     /// <summary>Posts that were under way together are refused together, and should ask for one login between them.</summary>
     static readonly TimeSpan ReloginSpacing = TimeSpan.FromSeconds(5);
 
-    volatile bool shouldRelogin;
+    // Several posts may be refused at once, each on its own thread: the time of the last request for a login is read and
+    // set under the lock, so that it is never seen half written and only one of them asks.
+    readonly Lock reloginGate = new();
     DateTimeOffset loginTimestamp = DateTimeOffset.MinValue;
 
+    volatile bool shouldRelogin;
+
     /// <summary>Long, since nothing waits for a background post; a post that runs out of it is put back.</summary>
-    TimeSpan backgroundTimeOut = TimeSpan.FromSeconds(30);
+    volatile int backgroundTimeOut = 30;
 
     /// <summary>How long a background post may take.</summary>
-    public void SetBackgroundTimeOut(int seconds) => backgroundTimeOut = TimeSpan.FromSeconds(seconds);
+    public void SetBackgroundTimeOut(int seconds) => backgroundTimeOut = seconds;
 
     /// <summary>A 401 reply asks for a new login and calls nothing; every other failure calls the error callback.</summary>
     public async Task SendRequestAsync(RequestInfo requestInfo, Action? errorCallback)
@@ -30,7 +34,7 @@ public abstract partial class VyrnBehaviour
             }
 
             requestInfo.SetTimeout(requestTimeOut);
-            var reply = await web.Send(requestInfo.ToHttpRequestMessage(token), backgroundTimeOut).ConfigureAwait(false);
+            var reply = await web.Send(requestInfo.ToHttpRequestMessage(token), TimeSpan.FromSeconds(backgroundTimeOut)).ConfigureAwait(false);
             if (reply.Failure != null)
             {
                 GiveUp(reply.Failure);
@@ -67,9 +71,12 @@ public abstract partial class VyrnBehaviour
     void AskForRelogin()
     {
         var now = clock.GetUtcNow();
-        if (now - loginTimestamp <= ReloginSpacing)
-            return;
-        loginTimestamp = now;
+        lock (reloginGate)
+        {
+            if (now - loginTimestamp <= ReloginSpacing)
+                return;
+            loginTimestamp = now;
+        }
         shouldRelogin = true;
     }
 }

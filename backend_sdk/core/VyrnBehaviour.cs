@@ -16,8 +16,10 @@ public abstract partial class VyrnBehaviour : Component
     ResponseResolver? responseResolver;
     string appId = "";
     int loginRetry = 3;
-    bool logRuntime;
-    int requestTimeOut = 2;
+
+    // Set on the main thread and read by background posts too.
+    volatile bool logRuntime;
+    volatile int requestTimeOut = 2;
 
     public static event Action? OnLoginSuccess
     {

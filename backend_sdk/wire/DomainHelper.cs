@@ -6,7 +6,10 @@ public sealed class DomainHelper
     BaseAddresses bases = new();
 
     // Replaced whole and never changed, so a background post may read it at any time.
-    BaseAddresses active = new();
+    volatile BaseAddresses active = new();
+
+    // Read by background posts too, for the address of a batch.
+    volatile RequestContentType contentType;
 
     public static DomainHelper Instance => Runtime.Current.State<DomainHelper>();
 
@@ -19,7 +22,7 @@ public sealed class DomainHelper
     public string domainSessionTime => active.vyrnSessionTime;
 
     /// <summary>The core's content type, which picks the login and batch endpoints.</summary>
-    internal RequestContentType requestContentType { get; set; }
+    internal RequestContentType requestContentType { get => contentType; set => contentType = value; }
 
     bool IsMessagePack => requestContentType == RequestContentType.MessagePack;
 

@@ -80,6 +80,25 @@ public sealed class DurationTests : IDisposable
         Assert.Equal(("GET", ("application/json", "com.test", "Bearer " + Token)), (reports[0].Method, Headers(reports[0])));
     }
 
+    [Fact]
+    public void TheInstallsFirstReportUsesUpTheFirstSessionMarkEvenForAUserWhoIsNotNew()
+    {
+        sdk.Server.On(LoginPath, LoginReply(isNew: false));
+        sdk.Start();
+        sdk.Play(seconds: 3);
+        sdk.Pause();
+
+        // The same install, which the server now takes for a new user: its first session has been reported already.
+        sdk.Game.Reopen(crash: true);
+        sdk.Server.On(LoginPath, LoginReply(isNew: true));
+        sdk.Start();
+        sdk.Play(seconds: 4);
+        sdk.Pause();
+
+        Assert.Equal([SessionPath + "?duration=3&isFirstSessionTime=False", SessionPath + "?duration=4&isFirstSessionTime=False"],
+            sdk.Server.To(SessionPath).Select(report => report.Target));
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 300)]

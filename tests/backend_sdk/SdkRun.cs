@@ -47,11 +47,11 @@ sealed class SdkRun : IDisposable
     public List<List<BackendEvent>> Posts => [.. Server.To(BatchPath).Select(post => BackendWire.ReadEvents(post.Body))];
     public IEnumerable<BackendEvent> Events => Posts.SelectMany(post => post);
 
-    /// <summary>A new user "u7", at a server whose clock reads 2030-01-01.</summary>
-    public static Answer LoginReply(bool isTest = false, bool allowTracking = true, int delaySendTimePlay = 0) =>
+    /// <summary>User "u7", new unless told otherwise, at a server whose clock reads 2030-01-01.</summary>
+    public static Answer LoginReply(bool isTest = false, bool allowTracking = true, int delaySendTimePlay = 0, bool isNew = true) =>
         new(200, Packed.Bytes($"""
             99  a6 'tok 42'  cf 08 e2 c4 d7 c2 7c c0 00  a2 'u7'  00 00 {delaySendTimePlay:x2}
-            {(isTest ? "c3" : "c2")} c3 {(allowTracking ? "c3" : "c2")}
+            {(isTest ? "c3" : "c2")} {(isNew ? "c3" : "c2")} {(allowTracking ? "c3" : "c2")}
             """));
 
     public static (string?, string?, string?) Headers(SeenRequest request) =>

@@ -33,6 +33,10 @@ static class PanelShots
             record.tutorials.Remove(BoosterKind.WithId((int)CarType.Police)!.Tutorial);
         });
         Show(studio, game, "RainBow/Usable", "bar");
+        game.Press(game.OpenButtons[0].StartMovePosition);
+        game.Run(0.35f);
+        studio.Snap(game, "settling");
+        game.AwaitTurn();
         Show(studio, game, "TowTruck/Empty", "buy", "Close");
         Show(studio, game, "Police/Empty", "claim", "Close");
         Show(studio, game, "Disco/Locked", "locked");

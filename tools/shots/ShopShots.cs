@@ -98,6 +98,9 @@ static class ShopShots
         Settled(studio, game, "shop");
         game.Buy("coins_2");
         Settled(studio, game, "bought", seconds: 0.2f);
+        Settled(studio, game, "coins_flying", seconds: 0.6f);
+        Settled(studio, game, "coins_landing", seconds: 0.5f);
+        Settled(studio, game, "coins_landed", seconds: 1.2f);
         game.TapAway("ShopPopup/Close");
         game.GiveUp();
         Settled(studio, game, "retry_pack", seconds: 2);

@@ -1,8 +1,8 @@
 namespace Honkville.Game.App;
 
 /// <summary>
-/// A booster's bay in the garage. Its short cut to the shop is padlocked until a level of its own, which says nothing of
-/// when the booster can be driven: that is the record's to tell.
+/// A booster's bay in the garage. Its short cut to the shop opens once the booster can be driven and while the shop sells
+/// it; until the booster joins the levels, the level at which it does stands in place of the stock.
 /// </summary>
 public sealed class BoosterBotItem : Component
 {
@@ -14,12 +14,13 @@ public sealed class BoosterBotItem : Component
 
     public int FirstLevel => DataController.Instance.GetBoosterById((int)index).unlock;
 
-    int ShortCutLevel => index switch { CarType.RainBow => 7, CarType.TowTruck => 27, CarType.Police => 42, _ => 0 };
+    ItemReward Goods => Enum.GetValues<ItemReward>().First(id => id.BoosterType == index);
 
     protected override void Awake()
     {
-        int level = DataController.Instance.LevelCurrent;
-        (btnClock.Active, btnAdd.Active) = (level < ShortCutLevel, level >= ShortCutLevel);
-        (comingAt.Active, stock.Active) = (level < FirstLevel, level >= FirstLevel);
+        bool isUnlocked = DataController.Instance.LevelCurrent >= FirstLevel;
+        bool canBuy = isUnlocked && ShopController.Sells(Goods);
+        (btnClock.Active, btnAdd.Active) = (!canBuy, canBuy);
+        (comingAt.Active, stock.Active) = (!isUnlocked, isUnlocked);
     }
 }

@@ -14,15 +14,21 @@ public sealed class ShopController : Component, IMessageHandle
 
     static GameData Record => DataController.Instance.gameData;
 
-    /// <summary>Shows that items have been bought or won here, and tells a level under the shop.</summary>
+    /// <summary>
+    /// Shows that items have been bought or won here, and tells a level under the shop. The coins fly to the home screen's
+    /// balance, or in a level to the out-of-moves offer's, which is what the player came to the shop for.
+    /// </summary>
     public static void Celebrate(IReadOnlyList<ItemData> items, Node from)
     {
         Rewards.Celebrate(items, from.Position);
         Effects.PlayAt(Effects.Sparkle, from.Position);
-        if (items.Any(item => item.id.IsCoins))
+        int coins = items.Where(item => item.id.IsCoins).Sum(item => item.amount);
+        if (coins > 0)
             Effects.PlayAt(OfferParts.CoinBurst, from.Position);
         SoundController.Play(FXSound.Fx_Reward);
         RefreshSurroundings();
+        if (coins > 0 && MainUIController.Present is null)
+            NoMovesPopup.Present?.CoinsArrived(from.Position, coins).Forget();
     }
 
     /// <summary>Brings up to date whatever shows a balance or the shop's red dot without following the record.</summary>
@@ -31,6 +37,20 @@ public sealed class ShopController : Component, IMessageHandle
         Scene.Find<ShopButton>()?.SetNotifyShop();
         NoMovesPopup.Present?.UpdateCoin();
         Scene.Find<BoosterBarController>()?.UpdateBoosterBar();
+    }
+
+    /// <summary>
+    /// The shop has this item on its shelves now: in a pack, in the starter pack while it is on offer, or among the offers of
+    /// the day that can be drawn.
+    /// </summary>
+    public static bool Sells(ItemReward item)
+    {
+        var packs = ListShopInfo.Read().listShops.Where(pack => !pack.IsCoinPack).ToList();
+        var shelves = packs.Skip(StarterPack.Tiers);
+        if (StarterPack.IsOnOffer && packs.ElementAtOrDefault(StarterPack.TierIndex) is { } tier)
+            shelves = shelves.Append(tier);
+        return shelves.Any(pack => pack.lsItems.Contains((int)item))
+            || ItemOfferData.Read().lsItems.Any(offer => offer.id == (int)item && offer.rate > 0);
     }
 
     /// <summary>The purchase still goes to the store, which reports its own failure.</summary>

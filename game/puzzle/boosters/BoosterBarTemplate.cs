@@ -23,7 +23,8 @@ public static class BoosterBarTemplate
             claimBoosterPanelTemplate = BoosterPanelTemplates.Claim,
         };
         return Ui.Box(ButtonSize, ButtonSize,
-                button.usableState = State("Usable", Art.Level.BoosterSocket, button.OnClickSelectBooster, Car(kind), Stock()),
+                button.usableState = State("Usable", Art.Level.BoosterSocket, button.OnClickSelectBooster, Car(kind), Stock())
+                    .With(new SettleShade(() => button.TakesSelection)),
                 button.usedState = State("Selected", Art.Level.BoosterSocketChosen, button.OnClickDeselectBooster,
                     Car(kind).Breathing(0.12f, 0.7f), Effects.Playing(Effects.Twinkle with { Area = new(190) }), Stock())
                     .At(0, 16).Scaled(1.1f),

@@ -15,6 +15,9 @@ public class BoosterButtonController(int id) : Component
 
     bool IsLocked => Player.LevelCurrent < boosterData.unlock;
 
+    /// <summary>A press would select the booster now: not while the board settles after a booster, nor while the train moves.</summary>
+    public bool TakesSelection => Level.moveControll.isCanSelectBooster && Level.isBoosterCanClick;
+
     public int GetId() => id;
 
     public bool IsSelected() => isSelected;
@@ -43,7 +46,7 @@ public class BoosterButtonController(int id) : Component
 
     public virtual void OnClickSelectBooster()
     {
-        if (!Level.moveControll.isCanSelectBooster || !Level.isBoosterCanClick)
+        if (!TakesSelection)
             return;
         Node.GetInParents<BoosterBarController>()?.OnClickSetCurrentSelectedBooster(this);
         stateMachine?.ChangeState(usedState);

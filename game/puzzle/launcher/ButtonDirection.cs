@@ -5,9 +5,6 @@ public sealed class ButtonDirection(CarDirection heading, Skeleton anim) : Level
 {
     const string Pressed = "ButtonRight", Released = "ButtonIdle";
 
-    // While the board settles a launch is not taken, so the buttons dim a little and light up again when it is.
-    const float WaitingShade = 0.8f, ShadePerSecond = 2.5f;
-
     public readonly CarDirection direction = heading;
 
     /// <summary>Its own cell, which a launched car enters first.</summary>
@@ -17,21 +14,14 @@ public sealed class ButtonDirection(CarDirection heading, Skeleton anim) : Level
     public bool isOut;
 
     bool isHeld;
-    float shade = 1;
 
     public bool IsFree => Board[StartMovePosition].isActive;
 
     GuideLine Guide => direction.IsVertical ? Board.lineVertical : Board.lineHorizontal;
     bool IsPaused => Time.Scale == 0 && !Level.isInTutorial;
 
-    protected override void Update()
-    {
-        float wanted = Level.LooksReady ? 1 : WaitingShade, step = ShadePerSecond * Time.RealDelta;
-        if (shade == wanted)
-            return;
-        shade = Math.Clamp(wanted, shade - step, shade + step);
-        anim.Color = new Color(shade, shade, shade, anim.Color.A);
-    }
+    // While the board settles a launch is not taken, so the buttons dim a little and light up again when it is.
+    protected override void Awake() => Node.Add(new SettleShade(() => Level.LooksReady));
 
     public void OnPress(PointerEvent pointer) => OnSelect();
 

@@ -10,19 +10,25 @@ public sealed class DisplayAnimRewardWinStory(Template? animReceiveReward) : Sto
     /// <summary>Not saved here: the chest's claim saves right after.</summary>
     public void OnCompleteReceiveReward() => storyData.CurrentStory.doneReceiveReward = true;
 
-    protected override void OnEnable() => Invoke(Settling, Offer);
-
-    void Offer()
+    /// <summary>
+    /// Shows the chest if it is due, and tells whether it now waits to be claimed. A chest that holds nothing hides itself
+    /// as it comes up, and can never be claimed.
+    /// </summary>
+    public bool Offer()
     {
         if (animReceiveReward is null)
         {
             OnCompleteReceiveReward();
+            return false;
         }
-        else if (storyData.IsChestDue)
-        {
-            AnimReceiveReward ??= Scene.Spawn(animReceiveReward);
-            AnimReceiveReward.Require<InitEvent>().currentEvent = OnCompleteReceiveReward;
-            AnimReceiveReward.Active = true;
-        }
+        if (!storyData.IsChestDue)
+            return false;
+
+        AnimReceiveReward ??= Scene.Spawn(animReceiveReward);
+        AnimReceiveReward.Require<InitEvent>().currentEvent = OnCompleteReceiveReward;
+        AnimReceiveReward.Active = true;
+        return AnimReceiveReward.Active;
     }
+
+    protected override void OnEnable() => Invoke(Settling, () => Offer());
 }

@@ -43,8 +43,9 @@ public sealed class ButtonPlayStory : StoryBehaviour
         {
             EnterStory();
         }
-        else if (!storyData.IsChestDue)
+        else if (Scene.Find<DisplayAnimRewardWinStory>()?.Offer() != true)
         {
+            // The chest comes first, but one that can never be claimed must not keep the list shut for good.
             listStoryPopup ??= Scene.Spawn<PopupMenu>(listStoryPopupTemplate);
             listStoryPopup.Node.Require<InitEvent>().currentEvent = LoadNewStory;
             listStoryPopup.Display();

@@ -127,6 +127,21 @@ public class StoryRestartTests
     }
 
     [Fact]
+    public void AChestThatHoldsNothingLeavesTheListOpenToTheNextChapter()
+    {
+        using var game = new Play().Saved(6).SavedStory(stars: 4, story => story.doneRepairs = [.. Enumerable.Repeat(true, 8)]);
+        game.Open();
+        StoryBehaviour.storyConfig.StoryConfig.storyDataConfigs[0].rewardCompleteStory = [];
+        game.Enter(SceneNames.Home).SettleAtHome();
+        Assert.False(game.Sees("StoryChest"));
+
+        game.StartNextChapter();
+        game.AwaitStory();
+        Assert.Equal((1, 0), (game.Story.indexCurrentStory, game.Story.RepairsDone));
+        Assert.Equal((true, false), (game.Story.doneStories[0].done, game.Story.doneStories[0].doneReceiveReward));
+    }
+
+    [Fact]
     public void LeavingTheSceneMidRepairOrMidDialogueLocksNothing()
     {
         using var game = Play.InChapter(2, arrange: story => story.doneIntroBeginGameplay = false);

@@ -10,7 +10,7 @@ static class NoMovesTemplate
     {
         var offer = new NoMovesPopup
         {
-            coinTemplate = () => Kit.Icon(Art.Icons.Coin, 96).Ordered(Layers.Flights),
+            coinTemplate = () => Kit.Icon(Art.Icons.Coin, 96).Named("FlyingCoin").Ordered(Layers.Flights),
             coinLayer = new(),
             extraLayer = new(),
         };
@@ -28,7 +28,7 @@ static class NoMovesTemplate
                 Extra(offer.extraLayer, offer.OnClickBuyExtraMove)),
             Kit.Button("txt_give_up", Tone.Red, offer.SetLoseGame, 380, 112).Named("GiveUp"));
         var balance = Kit.Counter(Art.Icons.Coin, out offer.txtCoin, 270).Pin(Anchor.TopLeft, 64, -190);
-        offer.coinPos = balance.Find("Icon")!;
+        (offer.coinBalance, offer.coinPos) = (balance, balance.Find("Icon")!);
         return Kit.Overlay(Ui.Layer(balance, panel.At(0, -240))).Named("NoMoves").Ordered(NoMovesPopup.SortingOrder).With(offer);
     }
 

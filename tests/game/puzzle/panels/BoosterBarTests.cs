@@ -98,6 +98,27 @@ public sealed class BoosterBarTests
     }
 
     [Fact]
+    public void WhileTheBoardSettlesAfterABoosterTheBarTakesNoSelectionAndLooksIt()
+    {
+        using var game = Street.Open(AllUnlocked, record => record.boostersData.boosters.ForEach(booster => booster.amount = 2));
+        float Shade() => game.All("BoosterBar/RainBow/Usable").Single().GetAllInChildren<Visual>().Max(look => look.Color.R);
+        Assert.Equal(1, Shade());
+
+        game.TapBooster(CarType.RainBow);
+        game.Press(game.ButtonCell(Edge.Left, 4));
+        game.Run(0.3f);
+        game.TapBooster(CarType.RainBow);
+        Assert.Equal(("Usable", 1), (game.BoosterState(CarType.RainBow), game.Stock(CarType.RainBow)));
+        Assert.True(Shade() < 0.9f, $"The shade is {Shade()} while the board settles.");
+
+        game.AwaitTurn();
+        game.Run(0.5f);
+        Assert.Equal(1, Shade());
+        game.TapBooster(CarType.RainBow);
+        Assert.Equal(("Selected", CarType.RainBow), (game.BoosterState(CarType.RainBow), game.CurrentCar));
+    }
+
+    [Fact]
     public void MatchesFillTheGaugeAndTheLaunchOfItsCarEmptiesItForFree()
     {
         using var game = Play.Level(". . r r #\n. . . . .\n. . b b #\n. . . . .\ng # . . .", level: AllUnlocked);

@@ -1,4 +1,5 @@
 using Honkville.Game.App;
+using Honkville.Game.Meta;
 using Honkville.Game.Puzzle;
 using Honkville.Game.Services;
 
@@ -64,6 +65,43 @@ public sealed class LosingTests
         game.TapAway("BuyExtraMoves");
         Assert.Equal((0, 5), (game.Stored().coin, game.Moves));
         Assert.Equal(["1", "1"], [.. game.TextsOf("RainBow/Usable"), .. game.TextsOf("TowTruck/Usable")]);
+    }
+
+    [Fact]
+    public void CoinsBoughtInTheShopOverTheOfferFlyIntoItsBalanceAndAreCreditedOnce()
+    {
+        using var game = Street.Open(30, record => record.coin = 100);
+        Prefs.SetInt(PrefKeys.HasHadFreeMoves, 1);
+        game.RunOutOfMoves();
+        game.Tap("BuyMoves");
+        game.Buy("coins_2");
+        game.Run(0.3f);
+        var coins = game.All("NoMoves/FlyingCoin").ToList();
+        var icon = Scene.FindAll<CoinShop>().Single(cell => cell.Node.Name == "coins_2").iconPack.Position;
+        var landing = NoMovesPopup.Instance.coinPos.Position;
+        float[] Left() => [.. coins.Select(coin => Vector2.Distance(coin.Position, landing))];
+        var early = Left();
+        Assert.Equal((5, false), (coins.Count, NoMovesPopup.Instance.coinBalance.SortingOrder is null));
+        Assert.All(coins, coin => Assert.True(Vector2.Distance(coin.Position, icon) < Vector2.Distance(coin.Position, landing)));
+
+        game.Run(1.2f);
+        Assert.All(Left().Zip(early), left => Assert.True(left.First < left.Second / 2));
+
+        // A second pack, bought as the balance sinks back under the shop, brings it up again for its own coins.
+        var balance = NoMovesPopup.Instance.coinBalance;
+        game.Run(0.45f);
+        Assert.InRange(balance.Alpha, 0.1f, 0.99f);
+        game.Buy("coins_1");
+        game.Run(0.5f);
+        Assert.Equal((false, 1f), (balance.SortingOrder is null, balance.Alpha));
+        game.Run(2.5f);
+        Assert.Empty(game.All("NoMoves/FlyingCoin"));
+        Assert.Equal((null, 1f), (balance.SortingOrder, balance.Alpha));
+        Assert.Equal(1550, game.Stored().coin);
+        Assert.Contains("1550", game.TextsOf("NoMoves"));
+        game.TapAway("ShopPopup/Close");
+        game.TapAway("BuyMoves");
+        Assert.Equal((1250, 5), (game.Stored().coin, game.Moves));
     }
 
     [Fact]
