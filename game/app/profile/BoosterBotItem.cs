@@ -1,26 +1,31 @@
 namespace Honkville.Game.App;
 
 /// <summary>
-/// A booster's bay in the garage. Its short cut to the shop opens once the booster can be driven and while the shop sells
-/// it; until the booster joins the levels, the level at which it does stands in place of the stock.
+/// A booster's bay in the garage. Its short cut to the shop is padlocked until a level of its own, which says nothing of
+/// when the booster can be driven: that is the record's to tell. Once it can be, the padlock names its own level.
 /// </summary>
 public sealed class BoosterBotItem : Component
 {
     public CarType index;
     public Node btnAdd = null!, btnClock = null!;
+    public Label padlock = null!;
 
     /// <summary>Stands in place of the stock until the booster joins the levels.</summary>
     public Node comingAt = null!, stock = null!;
 
     public int FirstLevel => DataController.Instance.GetBoosterById((int)index).unlock;
 
-    ItemReward Goods => Enum.GetValues<ItemReward>().First(id => id.BoosterType == index);
+    /// <summary>The disco car's short cut is never padlocked.</summary>
+    public int ShortCutLevel => index switch { CarType.RainBow => 7, CarType.TowTruck => 27, CarType.Police => 42, _ => 0 };
 
     protected override void Awake()
     {
-        bool isUnlocked = DataController.Instance.LevelCurrent >= FirstLevel;
-        bool canBuy = isUnlocked && ShopController.Sells(Goods);
-        (btnClock.Active, btnAdd.Active) = (!canBuy, canBuy);
-        (comingAt.Active, stock.Active) = (!isUnlocked, isUnlocked);
+        int level = DataController.Instance.LevelCurrent;
+        (btnClock.Active, btnAdd.Active) = (level < ShortCutLevel, level >= ShortCutLevel);
+        (comingAt.Active, stock.Active) = (level < FirstLevel, level >= FirstLevel);
+        if (level < FirstLevel)
+            padlock.Localize("txt_more");
+        else
+            padlock.Localize("txt_from_level", ShortCutLevel);
     }
 }

@@ -63,8 +63,9 @@ static class ProfileTemplate
                 .With(new Readout(stock, player => player.GetBoosterById((int)bay.index).amount)),
             Kit.Button(Art.Icons.Shop, "txt_more", Tone.Green, ShopButton.OnClickShop, 300, 100).Named("Add").At(0, -126)
                 .As(out bay.btnAdd),
-            Kit.Button(Art.Icons.Lock, "txt_more", Tone.Green, null, 300, 100).Named("Lock").At(0, -126).As(out bay.btnClock)
-                .Do(locked => locked.Require<Button>().Interactable = false),
+            Kit.Button(Tone.Green, null, 300, 100, Kit.Icon(Art.Icons.Lock, 62),
+                    Ui.Label(out bay.padlock, Kit.FaceLettering(Tone.Green, 100)).NoWiderThan(180))
+                .Named("Lock").At(0, -126).As(out bay.btnClock).Do(locked => locked.Require<Button>().Interactable = false),
             Kit.Pill(out var level, Tone.Deep, 300, 58).Named("ComingAt").At(0, -36).As(out bay.comingAt)
                 .Do(_ => level.Localize("txt_from_level", bay.FirstLevel)));
     }

@@ -39,20 +39,6 @@ public sealed class ShopController : Component, IMessageHandle
         Scene.Find<BoosterBarController>()?.UpdateBoosterBar();
     }
 
-    /// <summary>
-    /// The shop has this item on its shelves now: in a pack, in the starter pack while it is on offer, or among the offers of
-    /// the day that can be drawn.
-    /// </summary>
-    public static bool Sells(ItemReward item)
-    {
-        var packs = ListShopInfo.Read().listShops.Where(pack => !pack.IsCoinPack).ToList();
-        var shelves = packs.Skip(StarterPack.Tiers);
-        if (StarterPack.IsOnOffer && packs.ElementAtOrDefault(StarterPack.TierIndex) is { } tier)
-            shelves = shelves.Append(tier);
-        return shelves.Any(pack => pack.lsItems.Contains((int)item))
-            || ItemOfferData.Read().lsItems.Any(offer => offer.id == (int)item && offer.rate > 0);
-    }
-
     /// <summary>The purchase still goes to the store, which reports its own failure.</summary>
     public static void WarnIfOffline()
     {

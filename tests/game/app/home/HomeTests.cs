@@ -114,39 +114,28 @@ public sealed class HomeTests
         Assert.True(game.Sees("Coins/Plus"));
     }
 
-    /// <summary>A shop whose only pack is coins, and whose offers of the day are buses and police cars.</summary>
-    const string NoTowTrucks = """{"listShops":[{"name":"Coin Pack 1","id":"coins_1","cost":"$1.99","coinValue":400}]}""";
-
-    const string OffersWithoutTowTrucks =
-        """{"amountCoinFree":30,"lsItems":[{"id":10002,"amount":1,"priceSale":90,"rate":1},{"id":10004,"amount":1,"priceSale":175,"rate":1}]}""";
-
     [Theory]
-    [InlineData(2, "Rainbow", false, false)]
-    [InlineData(3, "Rainbow", false, true)]
-    [InlineData(46, "PoliceCar", false, false)]
-    [InlineData(47, "PoliceCar", false, true)]
-    [InlineData(56, "DiscoCar", false, false)]
-    [InlineData(57, "DiscoCar", false, true)]
-    [InlineData(60, "TowTruck", true, false)]
-    public void TheGaragesShortCutToTheShopOpensWithTheBoosterWhileTheShopSellsIt(
-        int level, string booster, bool unsold, bool opens)
+    [InlineData(6, "Rainbow", "From level 7")]
+    [InlineData(7, "Rainbow", null)]
+    [InlineData(41, "PoliceCar", "More")]
+    [InlineData(42, "PoliceCar", null)]
+    [InlineData(26, "TowTruck", "From level 27")]
+    [InlineData(24, "TowTruck", "More")]
+    [InlineData(2, "DiscoCar", null)]
+    public void TheGaragesShortCutToTheShopOpensByLevelAndItsPadlockSaysWhen(int level, string booster, string? padlock)
     {
-        using var game = new Play().Saved(level);
-        if (unsold)
-        {
-            StandIns.Cloud.RemoteConfig.Publish("Shop", NoTowTrucks);
-            StandIns.Cloud.RemoteConfig.Publish("daily_offer_data", OffersWithoutTowTrucks);
-        }
-        game.Open().SettleAtHome().OpenPage("Profile");
+        using var game = Play.AtHome(level);
+        game.OpenPage("Profile");
         game.Tap("Slide0");
         game.Run(0.5f);
-        Assert.Equal((opens, !opens), (game.CanTap($"{booster}/Add"), game.Sees($"{booster}/Lock")));
-        Assert.Equal(!unsold && !opens, game.Sees($"{booster}/ComingAt"));
-        if (opens)
+        Assert.Equal((padlock is null, padlock is not null), (game.CanTap($"{booster}/Add"), game.Sees($"{booster}/Lock")));
+        if (padlock is not null)
         {
-            game.Tap($"{booster}/Add");
-            game.RunUntil(() => game.Sees("ShopPopup"));
+            Assert.Equal(padlock, game.All($"{booster}/Lock").Single().GetInChildren<Label>()!.Text);
+            return;
         }
+        game.Tap($"{booster}/Add");
+        game.RunUntil(() => game.Sees("ShopPopup"));
     }
 
     [Fact]
