@@ -91,7 +91,10 @@ public sealed partial class LuckyWheel
         }
         lsItems[index].Node.Require<Animator>().Play(EffectController.Landed);
         var item = PrizeOf(index).Single();
-        show.Present(item, lsItems[index].icon.Node.Position, DestinationOf(item.id), prize.Settle);
+        if (item.id == ItemReward.Card)
+            prize.Settle();
+        else
+            show.Present(item, lsItems[index].icon.Node.Position, DestinationOf(item.id), prize.Settle);
     }
 
     public void SetUpRewardJackPot()
@@ -151,7 +154,7 @@ public sealed partial class LuckyWheel
 
     /// <summary>
     /// Where a prize is seen to go: coins into the wheel's own counter, fuel into the gauge, boosters into the garage
-    /// behind the profile's tab. Cards have a box of their own.
+    /// behind the profile's tab. Cards are turned over in a box of their own as the wheel stops.
     /// </summary>
     Node? DestinationOf(ItemReward id) => id switch
     {

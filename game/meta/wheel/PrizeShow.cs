@@ -18,8 +18,6 @@ public sealed class PrizeShow : Component
     bool isHurried;
     Vector2 restsAt;
 
-    public bool IsShowing => onDone != null;
-
     /// <summary>"Rainbow Bus x1", "Coins x60", "Unlimited fuel 1h".</summary>
     public static string NameOf(ItemData item) => $"{Localization.Text(NameKeyOf(item.id))} {item.id.AmountText(item.amount)}";
 

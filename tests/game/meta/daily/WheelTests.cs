@@ -74,16 +74,18 @@ public sealed class WheelTests
     }
 
     [Theory]
-    [InlineData("LuckyWheel/Prize")]
-    [InlineData("LuckyWheel/CoinSpin")]
-    public void ATapOnThePrizeOrTheNextSpinCutsTheShowShortAndNothingIsLost(string tap)
+    [InlineData("LuckyWheel/Prize", 180)]
+    [InlineData("LuckyWheel/Close", 180)]
+    [InlineData("LuckyWheel/CoinSpin", 60)]
+    public void ATapOnThePrizeTheCloseButtonOrTheNextSpinCutsTheShowShortAndNothingIsLost(string tap, int shown)
     {
         using var game = OpenRigged(sector: 0, record => record.coin = 2 * Price);
         game.Spin("CoinSpin");
         game.Run(0.5f);
         game.Tap(tap);
         game.Run(1.2f);
-        Assert.Equal(tap.EndsWith("Prize") ? "180" : "60", game.TextsOf("LuckyWheel/Balance").Single());
+        Assert.All(Scene.FindAll<CoinCounter>(), counter => Assert.Equal($"{shown}", counter.Node.Require<Label>().Text));
+        Assert.Equal(tap.EndsWith("Close"), !game.Sees("LuckyWheel"));
     }
 
     [Fact]
@@ -96,9 +98,7 @@ public sealed class WheelTests
         Assert.Equal(2, drawn.lscardCollected.Count + drawn.coin);
         Assert.False(game.Sees("RewardBox"));
 
-        game.Run(1.5f);
-        Assert.Contains("Cards x2", game.TextsOf("LuckyWheel/Prize"));
-        game.RunUntil(() => game.Sees("RewardBox"));
+        game.Run(2.5f);
         Assert.All(drawn.lscardCollected, id => Assert.Contains(Localization.Text($"card_name_{id}"), game.TextsOf("RewardBox")));
         Assert.Equal(drawn.lscardCollected, game.Stored().lscardCollected);
     }
