@@ -1,3 +1,4 @@
+using Honkville.Game.Services;
 using Honkville.Game.Meta;
 
 namespace Honkville.Tools.Shots;
@@ -37,6 +38,28 @@ static class DailyShots
         game.Tap("Jackpot/Claim");
         game.Run(0.4f);
         studio.Snap(game, "cooling");
+    }
+
+    /// <summary>What each landing shows, as frames: coins, fuel, a booster in use and one still locked, cards.</summary>
+    [Shot]
+    static void DailyWheelPrizes(Studio studio)
+    {
+        foreach (int sector in new[] { 0, 1, 2, 3, 6 })
+        {
+            using var game = studio.Prepare(Play.AtHome(14, record =>
+            {
+                var table = LuckySpinData.Read();
+                foreach (var (i, row) in table.itemSpins.Index())
+                    row.rate = i == sector ? 100 : 0;
+                StandIns.Cloud.RemoteConfig.Publish(RemoteTable.LuckySpin.Key, Json.Write(table));
+                record.coin = 900;
+            }));
+            game.RunUntil(() => FirebaseServiceController.Instance.hasCompleteInitFirebase);
+            game.Tap("WheelButton");
+            game.Run(1);
+            game.Spin("CoinSpin");
+            studio.Film(game, frames: 12, secondsApart: 0.3f, $"{sector}");
+        }
     }
 
     [Shot]

@@ -35,9 +35,14 @@ static class StandInShots
         using var game = studio.Prepare(Play.At(12));
         StandIns.Store.Catalogue.Add(
             new() { id = "sample", title = "house_ad_cola", description = "house_ad_cola_line", price = "$0.99" });
-        Outside.Store.Buy("sample", _ => { }, (_, _) => { });
-        game.Run(seconds: 1);
-        studio.Snap(game);
+        foreach (string product in new[] { "sample", "coins_1", "bundle_3", "starter_2" })
+        {
+            Outside.Store.Buy(product, _ => { }, (_, _) => { });
+            game.Run(seconds: 1);
+            studio.Snap(game, product == "sample" ? "" : product);
+            game.Tap("PurchaseSheet/Cancel");
+            game.Run(seconds: 0.5f);
+        }
     }
 
     [Shot]

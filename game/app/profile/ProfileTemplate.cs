@@ -33,9 +33,18 @@ static class ProfileTemplate
                 .With(Kit.Icon(Art.Icons.Pencil, 64).At(Anchor.Right, -54)),
             Ui.Grid(2, new(380, 160), 20,
                 Figure(Art.Icons.Cup, "txt_levels_won", player => player.LevelCurrent - 1),
-                Figure(Art.Icons.Star, "txt_stars", player => player.gameData.lsStars.Sum()),
+                StarsFigure(),
                 Figure(Art.Icons.Flame, "txt_win_streak", player => player.gameData.countOfWinStreak),
                 Figure(Art.Icons.Cards, "txt_tab_cards", player => player.gameData.lscardCollected.Count)));
+
+    // The top bar shows the stars that are left to spend on the town, so the two numbers are told apart here.
+    static Node StarsFigure() =>
+        Ui.Image(Art.Kit.PlateWhite).Named("StarsEarned").With(
+            Kit.Icon(Art.Icons.Star, 104).At(Anchor.Left, 78, 4),
+            Ui.Label(out var earned, Lettering.Ink(54)).At(54, 38).With(new Readout(earned, player => player.gameData.lsStars.Sum())),
+            Ui.Text("txt_stars_earned", Lettering.Caption with { Size = 28, Wraps = false }).NoWiderThan(216).At(54, -8),
+            Ui.Label(out var left, Lettering.Caption with { Size = 28, Wraps = false }).NoWiderThan(216).At(54, -44)
+                .With(new Readout(left, _ => Story.StoryBehaviour.GetHammer().Amount, "txt_stars_to_spend")));
 
     static Node Garage() =>
         Kit.Panel(Kit.Ribbon("txt_garage", Tone.Purple), onClose: null,

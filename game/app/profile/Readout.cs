@@ -1,16 +1,19 @@
 namespace Honkville.Game.App;
 
 /// <summary>Keeps a label on a number of the player's record.</summary>
-sealed class Readout(Label label, Func<DataController, int> read) : Component
+/// <param name="format">A text whose {0} is the number; without one the label shows the bare number.</param>
+sealed class Readout(Label label, Func<DataController, int> read, string? format = null) : Component
 {
-    int? shown;
+    (int Value, string Language)? shown;
 
     protected override void OnEnable() => LateUpdate();
 
     protected override void LateUpdate()
     {
-        int value = read(DataController.Instance);
-        if (value != shown)
-            label.Text = $"{shown = value}";
+        var now = (read(DataController.Instance), Localization.Language);
+        if (now == shown)
+            return;
+        shown = now;
+        label.Text = format is null ? $"{now.Item1}" : Localization.Format(format, now.Item1);
     }
 }

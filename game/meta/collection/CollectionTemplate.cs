@@ -60,6 +60,7 @@ public static class CollectionTemplate
         var header = Ui.Box(Width - 70, 130,
             Ui.Row(14,
                 Kit.Icon(Art.Icons.Cards, 80).As(out row.leftHeader),
+                Kit.Icon(Art.Icons.Neighbours, 80).Named("Emblem").Hidden().As(out row.ownEmblem),
                 Ui.Label(out row.amountTxt, Lettering.Ink(46)).NoWiderThan(580)).Pin(Anchor.Left, 14, -4),
             Box(row.giftBox, Rigs.Chests.Gift, "pink", 112).Named("SmallBox").At(Anchor.Right, -76, -2),
             contents).With(row.giftBox.infoGiftPanel = new(contents));

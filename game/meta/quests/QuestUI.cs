@@ -94,6 +94,14 @@ public sealed class QuestUI : Component, IMessageHandle
         if (!isOpen)
             return;
         Quests.InitiateQuest();
+
+        // The count shown last was shown in an earlier run. Counting up from it after a restart reads as a stale count,
+        // so a run starts from the quest's own count, and only what is earned while it runs is counted up.
+        if (Runtime.Current.State<ThisRun>() is { HasShown: false } run && Quests.GetCurrentQuest() is { } quest)
+        {
+            Prefs.SetInt(COUNT_QUEST, quest.Count);
+            run.HasShown = true;
+        }
         InitQuest();
     }
 
@@ -155,5 +163,10 @@ public sealed class QuestUI : Component, IMessageHandle
     {
         StopAllRoutines();
         isPlayAnim = false;
+    }
+
+    sealed class ThisRun
+    {
+        public bool HasShown;
     }
 }

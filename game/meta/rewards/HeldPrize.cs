@@ -40,6 +40,12 @@ public sealed class HeldPrize(string source, Earn_coin coinSource, EarnResourceD
     {
         foreach (var (i, item) in goods.Index())
             Rewards.Celebrate([item], from(i));
+        Settle();
+    }
+
+    /// <summary>Lets the counters show the goods, whose arrival the caller has shown in its own way, and opens a box with the cards.</summary>
+    public void Settle()
+    {
         if (drawn.Count > 0)
             drawn.ForEach(Rewards.OpenBox().SpawnDrawn);
         goods.Clear();

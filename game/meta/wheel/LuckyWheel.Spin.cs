@@ -7,11 +7,17 @@ public sealed partial class LuckyWheel
     public const float SpinSeconds = 4;
 
     const float HalfSector = 22.5f, FullTurns = 35 * 360;
+    const string GarageTab = "ProfileTab";
 
     static readonly float[] _sectorsAngles = [0, 45, 90, 135, 180, 315, 270, 225];
 
-    public Node Circle = null!, jackpotPanel = null!;
+    public Node Circle = null!, jackpotPanel = null!, coinIcon = null!;
     public ItemBooster[] lsItemJackpot = [];
+
+    /// <summary>The lock over a jackpot slot whose booster the player cannot use yet.</summary>
+    public Label[] jackpotLocks = [];
+
+    public PrizeShow show = null!;
     public Particles startPar = null!;
     public Skeleton rim = null!;
 
@@ -29,6 +35,7 @@ public sealed partial class LuckyWheel
 
     public void TurnWheel(bool isFreeSpin)
     {
+        show.Finish();
         int count = ++Record.jackpotCount;
         indexAngle = count >= COUNT_JACKPOT ? indexJackpot : GetRandomIndexByRate();
         using (Player.SaveAsOne())
@@ -83,7 +90,11 @@ public sealed partial class LuckyWheel
             return;
         }
         lsItems[index].Node.Require<Animator>().Play(EffectController.Landed);
-        prize.Reveal(_ => lsItems[index].icon.Node.Position);
+        var item = PrizeOf(index).Single();
+        if (item.id == ItemReward.Card)
+            prize.Settle();
+        else
+            show.Present(item, lsItems[index].icon.Node.Position, DestinationOf(item.id), prize.Settle);
     }
 
     public void SetUpRewardJackPot()
@@ -97,12 +108,17 @@ public sealed partial class LuckyWheel
             slot.numberTxt.Text = $"x{items[i].amount}";
             slot.icon.Sprite = items[i].id.Icon;
             slot.background?.Sprite = ItemsController.Instance.CellOf(items[i].id);
+            int? lockedUntil = PrizeShow.LockedUntil(items[i].id);
+            jackpotLocks[i].Node.Parent!.Active = lockedUntil != null;
+            jackpotLocks[i].Text = lockedUntil is { } level ? Localization.Format("txt_unlock_booster", level) : "";
         }
     }
 
     public void OnClaim()
     {
-        prize.Reveal(slot => lsItemJackpot[slot].Node.Position);
+        foreach (var (i, item) in Jackpot.Index())
+            show.Fly(item.id.Icon, lsItemJackpot[i].icon.Node.Position, DestinationOf(item.id));
+        prize.Settle();
         jackpotPanel.Active = false;
         ShowJackpotCount(Record.jackpotCount);
         Player.SaveData(isPostData: true);
@@ -135,6 +151,18 @@ public sealed partial class LuckyWheel
         }
         return 0;
     }
+
+    /// <summary>
+    /// Where a prize is seen to go: coins into the wheel's own counter, fuel into the gauge, boosters into the garage
+    /// behind the profile's tab. Cards are turned over in a box of their own as the wheel stops.
+    /// </summary>
+    Node? DestinationOf(ItemReward id) => id switch
+    {
+        _ when id.IsCoins => coinIcon,
+        ItemReward.Energy => EffectController.Present?.energyIcon,
+        _ when id.BoosterType != null => Scene.Find(GarageTab)?.Parent?.Find("Icon"),
+        _ => null,
+    };
 
     // What a sector pays goes by its place, which is that of the reward among the ids; the table's id only picks the picture.
     IEnumerable<ItemData> PrizeOf(int sector) =>

@@ -91,8 +91,10 @@ public sealed partial class LuckyWheel : Component
 
     public void OnClose()
     {
-        if (!isClickOn)
-            SpineController.Instance.OnClickClose();
+        if (isClickOn)
+            return;
+        show.Finish();
+        SpineController.Instance.OnClickClose();
     }
 
     protected override void Awake()

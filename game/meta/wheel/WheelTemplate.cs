@@ -16,7 +16,11 @@ public static class WheelTemplate
 
     public static Node Popup()
     {
-        var wheel = new LuckyWheel { lsItems = Views(LuckyWheel.indexJackpot), lsItemJackpot = Views(LuckyWheel.JackpotSlots) };
+        var wheel = new LuckyWheel
+        {
+            lsItems = Views(LuckyWheel.indexJackpot), lsItemJackpot = Views(LuckyWheel.JackpotSlots),
+            jackpotLocks = new Label[LuckyWheel.JackpotSlots], show = new(),
+        };
         return Kit.Overlay(Ui.Box(1020, 1660,
                 Kit.Rays(1700).Faded(0.55f).At(0, AxleY),
                 Wheel(wheel).At(0, AxleY),
@@ -25,7 +29,8 @@ public static class WheelTemplate
                 Meter(wheel).At(0, 630),
                 Ui.Row(36, FreeButton(wheel), CoinButton(wheel)).At(0, -660),
                 DailyParts.TimeLine("txt_free_spin_in", Lettering.On(Tone.Deep, 38), out wheel.txtTimeFreeCoolDown)
-                    .Named("NextFreeSpin").At(0, -800).As(out wheel.timeFree)))
+                    .Named("NextFreeSpin").At(0, -800).As(out wheel.timeFree),
+                Show(wheel.show).At(0, AxleY + 60)))
             .Named("LuckyWheel").With(Jackpot(wheel).Hidden().As(out wheel.jackpotPanel)).As(out wheel.luckyWheelPanel)
             .With(new SpineController()).With(wheel);
     }
@@ -35,7 +40,8 @@ public static class WheelTemplate
             Ui.Sprite(Art.Wheel.Stand),
             Ui.Image(Art.Cars.Pink, 220, 178).Bobbing(4, 0.9f).At(-400, -530),
             Ui.Image(Art.Cars.Blue, 220, 178).Bobbing(4, 1.1f).At(400, -530).Do(car => car.Scale = new(-1, 1)),
-            Kit.Counter(Art.Icons.Coin, out var balance, 260).At(10, -500).With(new CoinCounter(balance)),
+            Kit.Counter(Art.Icons.Coin, out var balance, 260).Named("Balance").At(10, -500).With(new CoinCounter(balance))
+                .Do(counter => wheel.coinIcon = counter.Find("Icon")!.Catching()),
             Ui.Image(Art.Wheel.Face).As(out wheel.Circle)
                 .With([.. wheel.lsItems.Select((view, sector) => OnSector(sector, Prize(view)))])
                 .With(OnSector(LuckyWheel.indexJackpot, Kit.Icon(Art.Chests.ChestGold, 160).Breathing(0.08f, 1))),
@@ -53,6 +59,21 @@ public static class WheelTemplate
         Ui.Box(140, 140,
             Kit.Icon(null, 136).At(0, 16).As(out view.icon),
             Ui.Label(out view.numberTxt, Lettering.On(Tone.Deep, 48)).NoWiderThan(130).At(0, -70)).Catching().With(view);
+
+    // Over the wheel's face: the prize with its rays, and under it what it is and where it went.
+    static Node Show(PrizeShow show) =>
+        Ui.Group(Ui.Box(700, 700,
+                Ui.Box(600, 600, Ui.Fill(Palette.Dimmer.WithAlpha(0.6f), cornerRadius: 300)),
+                Ui.Image(Art.Kit.Glow, 760),
+                Kit.Rays(900).Faded(0.9f),
+                Kit.Icon(null, 320).As(out show.icon).Breathing(0.04f, 1),
+                Ui.Column(6,
+                        Kit.Ribbon(out show.nameTxt, Tone.Purple).Scaled(0.78f),
+                        Kit.Pill(out show.whereTxt, Tone.Deep, 600, 74).As(out show.wherePill),
+                        Kit.Pill(out show.lockTxt, Tone.Red, 600, 80).Named("Locked").As(out show.lockPill)
+                            .With(Kit.Icon(Art.Icons.Lock, 96).At(Anchor.Left, -6, 6)))
+                    .At(0, -330).As(out show.details))
+            .Named("Prize").OnClick(show.Hurry).As(out show.card)).With(show);
 
     static Node Meter(LuckyWheel wheel) =>
         Ui.Row(14,
@@ -81,14 +102,17 @@ public static class WheelTemplate
         Kit.Overlay(Ui.Column(44,
                 Kit.Ribbon("txt_jackpot_won", Tone.Purple),
                 Kit.Showcase(Kit.Icon(Art.Chests.ChestGold, 400).Swaying(3), 1300),
-                GridLayoutController.Build(3, new(SlotSize), 26).With([.. wheel.lsItemJackpot.Select(Slot)]),
+                GridLayoutController.Build(3, new(SlotSize), 26)
+                    .With([.. wheel.lsItemJackpot.Select((slot, i) => Slot(slot, out wheel.jackpotLocks[i]))]),
                 Kit.Button("txt_claim", Tone.Green, wheel.OnClaim, 520, 156).Named("Claim").Breathing()))
             .Named("Jackpot").With(Effects.Playing(Effects.Confetti).At(Anchor.Top));
 
-    static Node Slot(ItemBooster slot) =>
+    static Node Slot(ItemBooster slot, out Label locked) =>
         Ui.Image(Art.Kit.PlateGold, SlotSize).As(out slot.background).With(slot).With(
             Kit.Icon(null, 156).At(0, 14).As(out slot.icon),
-            Ui.Label(out slot.numberTxt, Lettering.On(Tone.Deep, 58)).NoWiderThan(SlotSize).At(Anchor.Bottom, 0, 30));
+            Ui.Label(out slot.numberTxt, Lettering.On(Tone.Deep, 58)).NoWiderThan(SlotSize).At(Anchor.Bottom, 0, 30),
+            Kit.Pill(out locked, Tone.Red, 190, 56).Named("Locked").At(Anchor.Top, 0, -4)
+                .With(Kit.Icon(Art.Icons.Lock, 70).At(Anchor.Left, -8, 4)));
 
     static ItemBooster[] Views(int count) => [.. Enumerable.Range(0, count).Select(_ => new ItemBooster())];
 }

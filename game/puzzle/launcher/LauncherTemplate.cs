@@ -47,8 +47,8 @@ public static class LauncherTemplate
                 Ui.Group().At(0, 2).As(out preview.endPoint),
                 IdleMotion.WaitingDots(Art.Kit.DiscTeal, 20).Hidden().As(out preview.waiting),
                 Ui.Image(null, 104).Hidden().As(out preview.prepareCarImg)),
-            Ui.Image(Art.Level.LabelPill, 122, 44).At(0, -70)
-                .With(Ui.Text("next_car", Lettering.On(Tone.Deep, 28)).Sized(102, 40).At(0, 1)))
+            Ui.Image(Art.Level.LabelPill, 150, 44).At(0, -70)
+                .With(Ui.Text("next_car", Lettering.On(Tone.Deep, 28)).Sized(132, 40).At(0, 1)))
             .With(preview);
     }
 

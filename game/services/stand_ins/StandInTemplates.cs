@@ -8,7 +8,10 @@ static class StandInTemplates
 {
     const float Width = Kit.PanelInnerWidth;
 
-    public static Node PurchaseSheet(Question<bool> question, Product product) =>
+    const float GoodsSize = 96;
+
+    /// <param name="goods">What the product brings, shown beside the store's own words so that nobody buys a name.</param>
+    public static Node PurchaseSheet(Question<bool> question, Product product, IReadOnlyList<ItemData> goods) =>
         Kit.Overlay(Kit.Panel(Kit.Ribbon("stand_in_store", Tone.Teal), onClose: null,
             Kit.Well(Width, 300,
                 Kit.Medallion(Art.Icons.Shop, Tone.Blue, 210).At(Anchor.Left, 135),
@@ -16,6 +19,7 @@ static class StandInTemplates
                     Ui.Label(product.Title, Lettering.Ink(52)).NoWiderThan(480),
                     product.Description is "" ? null : Ui.Label(product.Description, Lettering.Caption).NoWiderThan(480),
                     Ui.Label(product.Price, Lettering.On(Tone.Green, 72)).NoWiderThan(480)).At(115, 0)),
+            goods.Count > 0 ? Ui.Column(4, Ui.Text("stand_in_you_get", Lettering.Ink(40)).NoWiderThan(Width), Goods(goods)).Named("Goods") : null,
             Kit.Paragraph("stand_in_no_charge"),
             Ui.Row(24,
                 Kit.Button("stand_in_cancel", Tone.Blue, () => question.Answer(false), 370).Named("Cancel"),
@@ -27,6 +31,17 @@ static class StandInTemplates
             Ui.Column(18, [.. accounts.Select((account, i) => Account(account, i, () => question.Answer(account)))]),
             Ui.Text("stand_in_accounts_note", Lettering.Caption).NoWiderThan(Width - 40)))
         .Named("AccountChooser").With(question);
+
+    // As the shop's own cells say it: an hour and a half of fuel is "1.5h".
+    static Node Goods(IReadOnlyList<ItemData> goods)
+    {
+        const float spacing = 22;
+        float size = Math.Min(GoodsSize, (Width - spacing * (goods.Count - 1)) / goods.Count);
+        return Ui.Row(spacing, [.. goods.Select(item => Ui.Box(size, size + 40,
+            Kit.Icon(item.id.Icon, size).At(0, 16),
+            Ui.Label(item.id.AmountText(item.amount), Lettering.On(Tone.Orange, 32)).NoWiderThan(size + spacing)
+                .At(Anchor.Bottom, 0, 14)))]);
+    }
 
     static Node Account(CloudUser account, int index, Action onChosen) =>
         Kit.Tappable(

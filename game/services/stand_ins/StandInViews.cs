@@ -38,7 +38,8 @@ sealed class StandInViews : IAdView, IPurchaseSheet, IAccountChooser
         return new Box(box, () => Room.BoxHeight = 0);
     }
 
-    public void Offer(Product product, Action<bool> answer) => Open(StandInTemplates.PurchaseSheet(new(answer), product));
+    public void Offer(Product product, Action<bool> answer) =>
+        Open(StandInTemplates.PurchaseSheet(new(answer), product, Goods.Of(product.Id).Items));
 
     public void Choose(IReadOnlyList<CloudUser> accounts, Action<CloudUser?> answer) =>
         Open(StandInTemplates.AccountChooser(new(answer), accounts));

@@ -3,10 +3,11 @@ namespace Honkville.Game.Meta;
 /// <summary>One type's row in the album: its title, its cards and its small box.</summary>
 public sealed class ContainerCollection : Component
 {
-    const int TypeWithoutEmblem = 300;
+    /// <summary>The townsfolk's first set is not headed by the cards, but by the emblem of their neighbourhood.</summary>
+    const int TypeWithOwnEmblem = 300;
 
     public Template cardTemplate = null!;
-    public Node containerTrans = null!, leftHeader = null!, lockLabel = null!;
+    public Node containerTrans = null!, leftHeader = null!, ownEmblem = null!, lockLabel = null!;
     public Label amountTxt = null!, levelUnlockTxt = null!;
     public RewardSmallBox giftBox = null!;
 
@@ -21,7 +22,8 @@ public sealed class ContainerCollection : Component
         amountTxt.Bind(() => $"{Localization.Text(type.TitleKey)} {GetNumCardCollected()}/{type.cardCollections.Length}");
         lockLabel.Active = DataController.Instance.LevelCurrent <= type.levelUnlock;
         levelUnlockTxt.Bind(() => StatePopupBotMenu.UnlockText(type.levelUnlock));
-        leftHeader.Active = type.id != TypeWithoutEmblem;
+        leftHeader.Active = type.id != TypeWithOwnEmblem;
+        ownEmblem.Active = !leftHeader.Active;
         foreach (var (i, card) in type.cardCollections.Index())
         {
             if (i == cardCollections.Count)

@@ -139,6 +139,19 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void TheDriversCardTellsTheStarsEarnedFromThoseLeftToSpend()
+    {
+        using var game = new Play().Saved(12, record => record.lsStars = [3, 3, 2]).SavedStory(stars: 5).Open().SettleAtHome();
+        game.OpenPage("Profile");
+        Assert.Equal(["8", "Stars earned", "5 to spend"], game.TextsOf("StarsEarned"));
+
+        Honkville.Game.Story.StoryBehaviour.GetHammer().Amount -= 2;
+        Localization.Language = "de";
+        game.Run(0.1f);
+        Assert.Equal(["8", "Verdiente Sterne", "3 zum Ausgeben"], game.TextsOf("StarsEarned"));
+    }
+
+    [Fact]
     public void AvatarAndNameAreShownAtOnceAndKept()
     {
         using var game = Play.AtHome(7, record => record.playerInfo.name = "Zo");

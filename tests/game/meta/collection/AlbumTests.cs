@@ -73,6 +73,25 @@ public sealed class AlbumTests
         Assert.Equal(80 + CardDealer.COIN_DUPLICATE, game.Stored().coin);
     }
 
+    [Fact]
+    public void EverySetIsHeadedByOneEmblemTheNeighboursByTheirOwn()
+    {
+        using var game = Open(level: 200, cards: 0);
+        game.OpenPage("Cards");
+        List<string> headed = [];
+        foreach (int tab in new[] { 0, 1, 2 })
+        {
+            game.Tap($"Tab{tab}");
+            foreach (var row in Scene.FindAll<ContainerCollection>().Where(row => row.Node.IsActiveInScene))
+            {
+                var emblem = Assert.Single(new[] { row.leftHeader, row.ownEmblem }, icon => icon.IsActiveInScene);
+                headed.Add($"{row.Node.Name} {(emblem.Require<Image>().Sprite == Art.Icons.Cards ? "cards" : "own")}");
+            }
+        }
+        Assert.Equal(12, headed.Count);
+        Assert.Equal(["Type300 own"], headed.Where(line => line.EndsWith("own")));
+    }
+
     static Play Open(int level, int cards) => Play.AtHome(level, record =>
         (record.isCanRecvGiftDaily, record.lscardCollected) = (false, CardDrawTests.FirstCards(cards)));
 }

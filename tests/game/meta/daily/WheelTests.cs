@@ -31,6 +31,63 @@ public sealed class WheelTests
         Assert.Equal((ItemReward.Coin + sector).Icon, game.All($"Sector{sector}").Single().Require<ItemBooster>().icon.Sprite);
     }
 
+    public static TheoryData<int, string[], string> Landings => new()
+    {
+        { 0, ["Coins x60"], "LuckyWheel/Balance/Icon" },
+        { 1, ["Unlimited fuel 15m"], "Fuel" },
+        { 2, ["Rainbow Bus x1", "Added to your garage"], "ProfileTab" },
+        { 3, ["Tow Truck x1", "Added to your garage", "Unlocks at level 25"], "ProfileTab" },
+        { 5, ["Disco Car x1", "Added to your garage", "Unlocks at level 57"], "ProfileTab" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Landings))]
+    public void EveryLandingShowsWhatWasWonAndWhereItWentAndABoosterStillLockedSaysFromWhen(int sector, string[] shown, string to)
+    {
+        using var game = OpenRigged(sector);
+        game.Spin("CoinSpin");
+        game.Run(0.5f);
+        Assert.Equal(shown, game.TextsOf("LuckyWheel/Prize").Where(text => text != ""));
+        Assert.Equal(shown.Length == 3, game.Sees("Prize/Locked"));
+        Assert.All(Scene.FindAll<CoinCounter>(), counter => Assert.Equal("0", counter.Node.Require<Label>().Text));
+
+        // Then it flies off to its counter, or to the profile's tab, behind which is the garage.
+        var prize = game.All("LuckyWheel/Prize").Single();
+        var (shownAt, landedAt) = (prize.Position, prize.Position);
+        game.RunUntil(() =>
+        {
+            if (prize.IsActiveInScene)
+                landedAt = prize.Position;
+            return !prize.IsActiveInScene;
+        }, withinSeconds: 4);
+        var target = to switch
+        {
+            "Fuel" => EffectController.Instance.energyIcon,
+            "ProfileTab" => game.All(to).Single().Parent!.Find("Icon")!,
+            _ => game.All(to).Single(),
+        };
+        Assert.InRange(Vector2.Distance(landedAt, target.Position), 0, Vector2.Distance(shownAt, target.Position) / 20);
+
+        // The coins are counted into the wheel's own counter as they arrive.
+        game.Run(1);
+        Assert.All(Scene.FindAll<CoinCounter>(), counter => Assert.Equal(sector == 0 ? "60" : "0", counter.Node.Require<Label>().Text));
+    }
+
+    [Theory]
+    [InlineData("LuckyWheel/Prize", 180)]
+    [InlineData("LuckyWheel/Close", 180)]
+    [InlineData("LuckyWheel/CoinSpin", 60)]
+    public void ATapOnThePrizeTheCloseButtonOrTheNextSpinCutsTheShowShortAndNothingIsLost(string tap, int shown)
+    {
+        using var game = OpenRigged(sector: 0, record => record.coin = 2 * Price);
+        game.Spin("CoinSpin");
+        game.Run(0.5f);
+        game.Tap(tap);
+        game.Run(1.2f);
+        Assert.All(Scene.FindAll<CoinCounter>(), counter => Assert.Equal($"{shown}", counter.Node.Require<Label>().Text));
+        Assert.Equal(tap.EndsWith("Close"), !game.Sees("LuckyWheel"));
+    }
+
     [Fact]
     public void CardsAreDrawnAtTheStartAndShownAtTheStop()
     {
@@ -63,7 +120,8 @@ public sealed class WheelTests
         using var game = OpenRigged(sector: 1, record => (record.coin, record.jackpotCount) = (2 * Price, 18));
         Assert.Equal(1, game.Spin("CoinSpin"));
         Assert.Equal(LuckyWheel.indexJackpot, game.Spin("CoinSpin"));
-        Assert.Equal(["Jackpot!", "x500", "x2", "x1", "x1", "x1", "Claim"], game.TextsOf("Jackpot"));
+        Assert.Equal(["Jackpot!", "x500", "x2", "x1", "Lv 25", "x1", "Lv 47", "x1", "Lv 57", "Claim"],
+            game.TextsOf("Jackpot").Where(text => text != ""));
         Assert.Contains("20/20", game.Texts());
 
         game.Tap("Jackpot/Claim");

@@ -6,7 +6,7 @@ namespace Honkville.Tests.Meta;
 
 public sealed class QuestScreenTests
 {
-    const int WinTwo = 1, EarnCoins = 2, RedCars = 5, SpendCoins = 15;
+    const int WinTwo = 1, EarnCoins = 2, FourStars = 4, RedCars = 5, WinThree = 11, SpendCoins = 15;
     const int QuestCoins = 15, ChestCoins = 100;
 
     [Fact]
@@ -86,6 +86,33 @@ public sealed class QuestScreenTests
         game.SettleAtHome().AwaitQuestReward();
         Assert.Equal(QuestCoins, game.Data.coin);
         Assert.Contains("Spend 100 coins", game.Texts());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterARestartTheStripShowsTheQuestsOwnCountFromItsFirstFrame(bool crash)
+    {
+        using var game = Play.WithQuests(20, [FourStars, WinThree]);
+        MessageManager.Send(CarMessageType.OnReceiveStar, 3, 3);
+        game.Run(6);
+        Assert.Contains("3/4", game.TextsOf("QuestStrip"));
+
+        // The last star is won in a level, and the game is closed before it is back home.
+        game.StartNextLevel();
+        MessageManager.Send(CarMessageType.OnReceiveStar, 1, 3);
+        game.Reopen(crash: crash);
+        game.OpenSplash();
+        List<string> shown = [];
+        game.RunUntil(() =>
+        {
+            if (game.SceneName == SceneNames.Home)
+                shown.AddRange(game.TextsOf("QuestStrip"));
+            return game.Quests.GetCurrentQuest()?.id == WinThree;
+        });
+        Assert.DoesNotContain("3/4", shown);
+        Assert.Equal(QuestCoins, game.Data.coin);
+        Assert.Equal(QuestCoins, game.Data.coin);
     }
 
     [Fact]

@@ -16,8 +16,11 @@ public class PurchaseTests
     {
         using var game = Play.AtHome(14, record => Play.OfferStarterPack(record, tier: id == "starter_2" ? 2 : 1));
         game.OpenPage("Shop");
-        game.Buy(id);
         var pack = Shelves.Single(pack => pack.id == id);
+        game.TapInShop($"{id}/Buy");
+        game.RunUntil(() => game.Sees("PurchaseSheet"));
+        Assert.Equal(["You get", .. pack.Goods.Items.Select(item => item.id.AmountText(item.amount))], game.TextsOf("PurchaseSheet/Goods"));
+        game.ConfirmPurchase();
         game.Run(1);
         Assert.Equal(pack.lsItems.Length, game.All("RewardBox/Reward").Count());
         Assert.Equal(0, Screen.BottomInset);
