@@ -1,12 +1,18 @@
 namespace Honkville.Game.Puzzle;
 
 /// <summary>A launch button. Pressing it shows its lane; letting go sends the current car down that lane.</summary>
-public sealed class ButtonDirection(CarDirection heading, Skeleton anim) : LevelPart, IPressHandler, IHoverHandler
+/// <remarks>
+/// A car that cannot leave the button's own cell waits there. The button then sinks into a bay with a stop line, so
+/// that the car reads as waiting at the mouth of its lane, and comes back up when the car has gone.
+/// </remarks>
+public sealed class ButtonDirection(CarDirection heading, Skeleton anim, Node bay) : LevelPart, IPressHandler, IHoverHandler
 {
     const string Pressed = "ButtonRight", Released = "ButtonIdle";
 
     // While the board settles a launch is not taken, so the buttons dim a little and light up again when it is.
     const float WaitingShade = 0.8f, ShadePerSecond = 2.5f;
+
+    const float BayPerSecond = 6;
 
     public readonly CarDirection direction = heading;
 
@@ -17,21 +23,31 @@ public sealed class ButtonDirection(CarDirection heading, Skeleton anim) : Level
     public bool isOut;
 
     bool isHeld;
-    float shade = 1;
+    float shade = 1, sunk;
 
     public bool IsFree => Board[StartMovePosition].isActive;
+
+    /// <summary>A car has come to rest on the button's own cell and waits there.</summary>
+    /// <remarks>Every launched car lands here first, so a car counts as waiting only once the board has settled.</remarks>
+    public bool IsCovered { get; private set; }
 
     GuideLine Guide => direction.IsVertical ? Board.lineVertical : Board.lineHorizontal;
     bool IsPaused => Time.Scale == 0 && !Level.isInTutorial;
 
     protected override void Update()
     {
-        float wanted = Level.LooksReady ? 1 : WaitingShade, step = ShadePerSecond * Time.RealDelta;
-        if (shade == wanted)
+        IsCovered = Board[StartMovePosition].Car is not null && (IsCovered || Level.TakesLaunch);
+        float wanted = Level.LooksReady ? 1 : WaitingShade, wantedSunk = IsCovered ? 1 : 0;
+        if (shade == wanted && sunk == wantedSunk)
             return;
-        shade = Math.Clamp(wanted, shade - step, shade + step);
-        anim.Color = new Color(shade, shade, shade, anim.Color.A);
+        shade = Toward(shade, wanted, ShadePerSecond);
+        sunk = Toward(sunk, wantedSunk, BayPerSecond);
+        anim.Color = new Color(shade, shade, shade, 1 - sunk);
+        (bay.Alpha, bay.Active) = (sunk, sunk > 0);
     }
+
+    static float Toward(float value, float wanted, float perSecond) =>
+        Math.Clamp(wanted, value - perSecond * Time.RealDelta, value + perSecond * Time.RealDelta);
 
     public void OnPress(PointerEvent pointer) => OnSelect();
 
