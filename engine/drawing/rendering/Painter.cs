@@ -111,8 +111,10 @@ sealed class Painter(RasterCache rasters) : IDisposable
         if (!Covers(rect.Transformed(matrix)))
             return;
 
-        // Each copy overlaps the picture by a window pixel, or the soft edge of each would let the bars show through.
-        var overlap = new Vector2(1 / new Vector2(matrix.M11, matrix.M12).Length(), 1 / new Vector2(matrix.M21, matrix.M22).Length());
+        // Each copy overlaps the picture by a window pixel, or the soft edge of each would let the bars show through;
+        // a see-through one, such as the night's shade, by a quarter, or the overlap would show as a darker line.
+        float pixels = sprite.IsKnownOpaque ? 1 : 0.25f;
+        var overlap = new Vector2(pixels) / new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         var (low, high) = (rect.Min + overlap, rect.Max - overlap);
         for (int across = -1; across <= 1; across++)
         {
