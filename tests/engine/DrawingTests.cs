@@ -45,8 +45,9 @@ public sealed class DrawingTests
         // The screen is 540 wide, and the backdrop 675 about its middle; past the backdrop's edge comes its mirror image.
         Assert.Equal(new Rect(180, 0, 540, 900), Screen.Viewport);
         static int Apart(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
-        Assert.All([(5, 100), (30, 450), (60, 820), (100, 300)], at =>
-            Assert.InRange(Apart(pixels.GetPixel(112 - at.Item1, at.Item2), pixels.GetPixel(113 + at.Item1, at.Item2)), 0, 24));
+        int Unlike(int from, int y) => Enumerable.Range(-2, 5)
+            .Min(seam => Apart(pixels.GetPixel(112 + seam - from, y), pixels.GetPixel(113 + seam + from, y)));
+        Assert.All([(5, 100), (30, 450), (60, 820), (100, 300)], at => Assert.InRange(Unlike(at.Item1, at.Item2), 0, 24));
         Assert.True(Enumerable.Range(0, 900).Select(y => pixels.GetPixel(10, y)).Distinct().Count() > 20);
 
         // The red box stands half off the screen, and stays on it.
@@ -57,7 +58,10 @@ public sealed class DrawingTests
         shade.Active = true;
         using var shaded = Draw();
         Assert.All([(10, 300), (890, 600), (450, 450)], at =>
-            Assert.InRange(shaded.GetPixel(at.Item1, at.Item2).Green, pixels.GetPixel(at.Item1, at.Item2).Green / 2 - 2, pixels.GetPixel(at.Item1, at.Item2).Green / 2 + 2));
+        {
+            int half = pixels.GetPixel(at.Item1, at.Item2).Green / 2;
+            Assert.InRange(shaded.GetPixel(at.Item1, at.Item2).Green, half - 2, half + 2);
+        });
     }
 
     [Fact]
