@@ -39,6 +39,12 @@ public static class Screen
     /// <summary>The part of the screen that nothing covers.</summary>
     public static Rect SafeArea => new Rect(default, Size).Inset(new(Bottom: BottomInset * DesignScale));
 
+    /// <summary>Pixels at the screen's edges that the device keeps for itself, such as a notch. A desktop window keeps none.</summary>
+    public static Insets DeviceInsets { get => State.DeviceInsets; set => State.DeviceInsets = value; }
+
+    /// <summary>The part of the screen that the device leaves to the game, a banner or not.</summary>
+    public static Rect DeviceSafeArea => new Rect(default, Size).Inset(DeviceInsets);
+
     /// <summary>The display's frames a second, as exactly as the display gives them (59.94 for 60000/1001); set by the host.</summary>
     public static double RefreshRate { get => State.RefreshRate; set => State.RefreshRate = value; }
 
@@ -53,6 +59,7 @@ public static class Screen
     {
         public Vector2 Window = DesignSize / 2;
         public float BottomInset;
+        public Insets DeviceInsets;
         public double RefreshRate = 60;
         public int TargetFrameRate;
         public bool VerticalSync = true;

@@ -13,4 +13,10 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Visual
         if (Sprite != null)
             painter.Draw(Sprite, Matrix3x2.CreateScale(FlipX ? -1 : 1, 1), Color);
     }
+
+    internal override void DrawIntoBars(Painter painter)
+    {
+        if (Sprite != null)
+            painter.CarryOn(Sprite, Sprite.Bounds, Matrix3x2.CreateScale(FlipX ? -1 : 1, 1), Color);
+    }
 }

@@ -10,4 +10,7 @@ public abstract class Visual : Component
     internal virtual Rect? OpaqueArea => null;
 
     internal abstract void Draw(Painter painter);
+
+    /// <summary>In a window of another shape: what of this carries on into the bars beside or above the screen.</summary>
+    internal virtual void DrawIntoBars(Painter painter) { }
 }

@@ -54,6 +54,29 @@ public sealed class Image(Sprite? sprite = null) : Visual
         painter.Unclip();
     }
 
+    internal override void DrawIntoBars(Painter painter)
+    {
+        var rect = Node.Rect;
+        if (FillAmount < 1 || rect.Width <= 0 || rect.Height <= 0)
+            return;
+        if (Sprite is null)
+        {
+            if (CornerRadius is not null)
+                painter.CarryOn(rect, Color);
+        }
+        else if (Fit is ImageFit.Cover or ImageFit.Stretch)
+        {
+            painter.CarryOn(Sprite, Drawn(rect), Matrix3x2.Identity, Color);
+        }
+    }
+
+    Rect Drawn(Rect rect)
+    {
+        var ratio = rect.Size / Sprite!.Size;
+        var size = Fit == ImageFit.Stretch ? rect.Size : Sprite.Size * (Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
+        return Rect.Around(rect.Center, size);
+    }
+
     void DrawWhole(Painter painter, Rect rect)
     {
         if (Sprite is null)
@@ -70,7 +93,6 @@ public sealed class Image(Sprite? sprite = null) : Visual
             painter.DrawSliced(Sprite, rect, slices, Math.Min(scale, room.X), Color);
             return;
         }
-        var size = Fit == ImageFit.Stretch ? rect.Size : Sprite.Size * (Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
-        painter.Draw(Sprite, Rect.Around(rect.Center, size), Color);
+        painter.Draw(Sprite, Drawn(rect), Color);
     }
 }

@@ -27,6 +27,44 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void In_a_square_window_the_backdrop_runs_on_into_the_bars_and_only_what_covers_the_screen_does()
+    {
+        using var game = new Windowless { WindowSize = new(900, 900) };
+        var shade = Ui.Fill(new(0, 0, 0, 0.5f)).Hidden();
+        Scene.Spawn(Ui.Canvas(0,
+            Kit.Backdrop(Art.Level.Backdrop),
+            Ui.Box(100, 400, Ui.Fill(new(1, 0, 0))).At(-560, 0),
+            shade));
+        SKBitmap Draw()
+        {
+            using var image = game.Capture();
+            return SKBitmap.FromImage(image);
+        }
+        using var pixels = Draw();
+
+        // The screen is 540 wide, and the backdrop 675 about its middle; past the backdrop's edge comes its mirror image.
+        Assert.Equal(new Rect(180, 0, 540, 900), Screen.Viewport);
+        static int Apart(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+        int Unlike(int from, int y) => Enumerable.Range(-2, 5)
+            .Min(seam => Apart(pixels.GetPixel(112 + seam - from, y), pixels.GetPixel(113 + seam + from, y)));
+        Assert.All([(5, 100), (30, 450), (60, 820), (100, 300)], at => Assert.InRange(Unlike(at.Item1, at.Item2), 0, 24));
+        Assert.True(Enumerable.Range(0, 900).Select(y => pixels.GetPixel(10, y)).Distinct().Count() > 20);
+
+        // The red box stands half off the screen, and stays on it.
+        Assert.Equal(SKColors.Red, pixels.GetPixel(200, 450));
+        Assert.True(pixels.GetPixel(170, 450).Green > 100);
+
+        // A shade over the whole screen shades the bars alike.
+        shade.Active = true;
+        using var shaded = Draw();
+        Assert.All([(10, 300), (890, 600), (450, 450)], at =>
+        {
+            int half = pixels.GetPixel(at.Item1, at.Item2).Green / 2;
+            Assert.InRange(shaded.GetPixel(at.Item1, at.Item2).Green, half - 2, half + 2);
+        });
+    }
+
+    [Fact]
     public void Two_hundred_moving_sprites_and_twenty_labels_allocate_nothing_per_frame()
     {
         using var game = new Windowless { WindowSize = new(135, 240) };

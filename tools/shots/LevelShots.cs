@@ -50,6 +50,27 @@ static class LevelShots
         #  R  .  g^L .  #
         """;
 
+    // The first cells of the second row and of the first column are taken, so a car sent there waits in the lane's mouth.
+    const string Blocked = """
+        #  .  #  .  .
+        b^ .  y^ .  .
+        .  #  .  .  #
+        .  g^ .  .  .
+        .  #  .  .  .
+        """;
+
+    [Shot]
+    static void LevelBlockedLane(Studio studio)
+    {
+        using var game = studio.Prepare(Play.Level(Blocked));
+        game.Launch(Edge.Left, 2, CarType.CarRed);
+        game.Run(1);
+        studio.Snap(game);
+        game.Launch(Edge.Top, 1, CarType.CarPink);
+        game.Run(1);
+        studio.Snap(game, "two");
+    }
+
     [Shot]
     static void LevelElements(Studio studio)
     {

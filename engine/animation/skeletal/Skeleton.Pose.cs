@@ -63,6 +63,15 @@ public sealed partial class Skeleton
         }
     }
 
+    internal override void DrawIntoBars(Painter painter)
+    {
+        foreach (var bone in bones)
+        {
+            if (bone is { Pose.Sprite: { } sprite, ShownAlpha: > 0 })
+                painter.CarryOn(sprite, sprite.Bounds, PlaceOf(bone), Color.WithAlpha(Color.A * bone.ShownAlpha));
+        }
+    }
+
     void Apply(RigAnimation animation, float time)
     {
         foreach (var (bone, property, curve) in animation.Channels)

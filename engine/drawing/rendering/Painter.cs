@@ -98,6 +98,45 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
     public void Unclip() => canvas.Restore();
 
+    /// <summary>Where the screen stands in the window, while the bars beside it are drawn.</summary>
+    public SKRect Screen { get; set; }
+
+    /// <summary>
+    /// In the bars: a picture that covers the whole screen runs on past its own edges, mirrored at each of them, so
+    /// that its scenery goes on unbroken however wide the window.
+    /// </summary>
+    public void CarryOn(Sprite sprite, Rect rect, in Matrix3x2 place, Color tint)
+    {
+        var matrix = place * toWindow;
+        if (!Covers(rect.Transformed(matrix)))
+            return;
+
+        // Each copy overlaps the picture by a window pixel, or the soft edge of each would let the bars show through;
+        // a see-through one, such as the night's shade, by a quarter, or the overlap would show as a darker line.
+        float pixels = sprite.IsKnownOpaque ? 1 : 0.25f;
+        var overlap = new Vector2(pixels) / new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        var (low, high) = (rect.Min + overlap, rect.Max - overlap);
+        for (int across = -1; across <= 1; across++)
+        {
+            for (int up = -1; up <= 1; up++)
+            {
+                var mirror = new Matrix3x2(
+                    across == 0 ? 1 : -1, 0, 0, up == 0 ? 1 : -1,
+                    across == 0 ? 0 : 2 * (across < 0 ? low.X : high.X), up == 0 ? 0 : 2 * (up < 0 ? low.Y : high.Y));
+                Draw(sprite, rect, mirror * matrix, tint);
+            }
+        }
+    }
+
+    /// <summary>In the bars: a plain colour that covers the whole screen, such as a popup's shade, covers them too.</summary>
+    public void CarryOn(Rect rect, Color color)
+    {
+        if (color.A <= 0 || !Covers(rect.Transformed(toWindow)))
+            return;
+        canvas.ResetMatrix();
+        canvas.DrawRect(visible.X, visible.Y, visible.Width, visible.Height, brushes.ForShape(color, look.Alpha, smoothEdges: false));
+    }
+
     public void Dispose() => brushes.Dispose();
 
     void Draw(Sprite sprite, Rect rect, in Matrix3x2 matrix, Color tint)
@@ -153,6 +192,9 @@ sealed class Painter(RasterCache rasters) : IDisposable
         float octave = Math.Clamp(MathF.Ceiling(MathF.Log2(stretch / naturalScale) - 0.25f), -2, 2);
         return naturalScale * fit * float.Exp2(octave);
     }
+
+    bool Covers(Rect drawn) =>
+        drawn.X <= Screen.Left + 1 && drawn.Y <= Screen.Top + 1 && drawn.Max.X >= Screen.Right - 1 && drawn.Max.Y >= Screen.Bottom - 1;
 
     static bool TrySnap(ref Matrix3x2 m, SKRect source)
     {

@@ -46,6 +46,8 @@ public sealed class Renderer : IDisposable
         if (viewport.Size != Screen.WindowSize)
         {
             canvas.Clear((Screen.State.Enforcer?.MaskColor ?? BarColor).ToSkia());
+            if (Screen.State.Enforcer is null)
+                DrawBars(canvas, area, worldToWindow, zoom, uncovered);
             canvas.ClipRect(area);
         }
         canvas.Clear((Camera.Main?.Background ?? BarColor).ToSkia());
@@ -90,6 +92,33 @@ public sealed class Renderer : IDisposable
         rasters.Dispose();
         painter.Dispose();
         roundedClip.Dispose();
+    }
+
+    // The scene's backdrop, and whatever else covers the whole screen, carries on into the bars, so that the game looks
+    // made for the window's shape. The rest stays on the screen, where it was laid out.
+    void DrawBars(SKCanvas canvas, SKRect area, in Matrix3x2 worldToWindow, float zoom, Rect uncovered)
+    {
+        var window = SKRect.Create(Screen.WindowSize.X, Screen.WindowSize.Y);
+        canvas.Save();
+        canvas.ClipRect(area, SKClipOperation.Difference);
+        painter.Screen = area;
+        foreach (ref readonly var item in list.Items[list.FirstUnhidden(uncovered)..])
+        {
+            if (item.Look.Clip != DrawList.NoClip)
+                continue;
+            painter.Begin(canvas, window, item.ToWorld * worldToWindow, item.Look, item.Look.NaturalScale * zoom);
+            var visual = (Visual)item.Component;
+            try
+            {
+                visual.DrawIntoBars(painter);
+            }
+            catch (Exception e)
+            {
+                visual.Enabled = false;
+                Log.Exception(e);
+            }
+        }
+        canvas.Restore();
     }
 
     // A visual that cannot be drawn is switched off, or it would fill the log at the frame rate.

@@ -1,9 +1,15 @@
 namespace Honkville.Game.Puzzle;
 
 /// <summary>A launch button. Pressing it shows its lane; letting go sends the current car down that lane.</summary>
-public sealed class ButtonDirection(CarDirection heading, Skeleton anim) : LevelPart, IPressHandler, IHoverHandler
+/// <remarks>
+/// A car that cannot leave the button's own cell waits there. The button then sinks into a bay with a stop line, so
+/// that the car reads as waiting at the mouth of its lane, and comes back up when the car has gone.
+/// </remarks>
+public sealed class ButtonDirection(CarDirection heading, Skeleton anim, Node bay) : LevelPart, IPressHandler, IHoverHandler
 {
     const string Pressed = "ButtonRight", Released = "ButtonIdle";
+
+    const float BayPerSecond = 6;
 
     public readonly CarDirection direction = heading;
 
@@ -14,14 +20,30 @@ public sealed class ButtonDirection(CarDirection heading, Skeleton anim) : Level
     public bool isOut;
 
     bool isHeld;
+    float sunk;
 
     public bool IsFree => Board[StartMovePosition].isActive;
+
+    /// <summary>A car has come to rest on the button's own cell and waits there.</summary>
+    /// <remarks>Every launched car lands here first, so a car counts as waiting only once the board has settled.</remarks>
+    public bool IsCovered { get; private set; }
 
     GuideLine Guide => direction.IsVertical ? Board.lineVertical : Board.lineHorizontal;
     bool IsPaused => Time.Scale == 0 && !Level.isInTutorial;
 
     // While the board settles a launch is not taken, so the buttons dim a little and light up again when it is.
     protected override void Awake() => Node.Add(new SettleShade(() => Level.LooksReady));
+
+    protected override void Update()
+    {
+        IsCovered = Board[StartMovePosition].Car is not null && (IsCovered || Level.TakesLaunch);
+        float wantedSunk = IsCovered ? 1 : 0;
+        if (sunk == wantedSunk)
+            return;
+        sunk = Math.Clamp(wantedSunk, sunk - BayPerSecond * Time.RealDelta, sunk + BayPerSecond * Time.RealDelta);
+        anim.Color = anim.Color with { A = 1 - sunk };
+        (bay.Alpha, bay.Active) = (sunk, sunk > 0);
+    }
 
     public void OnPress(PointerEvent pointer) => OnSelect();
 

@@ -48,11 +48,16 @@ public sealed partial class AdsController : Singleton<AdsController>
             SetBanner(!isBigBanner);
     }
 
+    /// <summary>A screen has taken the banner down while it is open, and gives it back as it goes.</summary>
+    public bool IsBannerLent => bigBannerHolder is { IsDestroyed: false };
+
     /// <summary>As <see cref="ShowBanner"/> for the big banner, until the screen gives it back.</summary>
     public void TakeBigBanner(Component screen)
     {
-        ShowBanner(isBigBanner: true);
+        // The screen holds the banner before it goes, so that its strip is kept for its return.
         bigBannerHolder = screen;
+        if (CanShowBanner())
+            SetBanner(false);
     }
 
     /// <summary>

@@ -1,8 +1,8 @@
 namespace Honkville.Game.Services;
 
 /// <summary>
-/// Keeps the banner's strip clear, also while a popup or a scene switch has taken the banner down for a moment.
-/// Otherwise the board and the bars would jump each time.
+/// Keeps the banner's strip clear while there is a banner, and also while a popup or a scene switch has taken it down
+/// for a moment, or the board and the bars would jump each time. A banner that is simply hidden leaves no strip.
 /// </summary>
 sealed class BannerRoom : Component
 {
@@ -27,6 +27,10 @@ sealed class BannerRoom : Component
         }
     }
 
-    protected override void Update() => Screen.BottomInset = Math.Max(BoxHeight,
-        IsTaken || AdsController.Present?.CanShowBanner() == true ? HouseAdTemplates.BannerHeight : 0);
+    protected override void Update()
+    {
+        bool isComingBack = AdsController.Present is { } ads && ads.CanShowBanner()
+            && (ads.IsBannerLent || LoadScene.Present?.IsSwitching == true);
+        Screen.BottomInset = Math.Max(BoxHeight, IsTaken || isComingBack ? HouseAdTemplates.BannerHeight : 0);
+    }
 }

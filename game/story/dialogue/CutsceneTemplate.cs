@@ -24,7 +24,7 @@ static class CutsceneTemplate
         foreach (var cue in layout.sounds)
             entry.OnEvent(cue.@event, () => SoundController.Play(AudioClip.Named(cue.clip)));
 
-        // Over a banner the film is letterboxed, which keeps it centred.
+        // The film fills the screen; only a device's own edges, such as a notch, are blacked out.
         var letterbox = Ui.Layer(DialogueTemplate.SkipButton(intro.OnSkip).Pin(Anchor.TopRight, -30, -36))
             .With(new SafeArea { ignoreBottom = false, instantiateBottomBlackCover = true });
         return Ui.Canvas(StoryLayers.Cutscene, Ui.Layer().Blocking(), film, letterbox, Kit.SafeArea(plate))

@@ -108,6 +108,45 @@ public class LauncherTests
         Assert.Equal(1, Shade());
     }
 
+    [Fact]
+    public void A_car_that_cannot_leave_its_button_waits_in_a_bay_and_the_button_comes_back_when_it_has_gone()
+    {
+        // The yellow car holds the mouth of the second row until the red one under it is matched away.
+        using var game = Play.Level("""
+            .  .  #
+            yv .  p^
+            r^ .  .
+            """);
+        ButtonDirection At(Tile cell) => game.OpenButtons.Find(button => button.StartMovePosition == cell)!;
+        var (waiting, passing) = (At(new(0, 2)), At(new(4, 3)));
+        float Sunk(ButtonDirection button) => 1 - button.Node.Require<Skeleton>().Color.A;
+
+        game.Launch(new(0, 2), CarGreen);
+        game.Run(0.5f);
+        Assert.True(waiting.IsCovered && !waiting.IsFree);
+        Assert.Equal(1, Sunk(waiting));
+        Assert.True(game.Sees("LaunchButton/Taken"));
+
+        // Every launched car lands on its button's cell first; one that drives on leaves the button as it was.
+        float sunkWhilePassing = 0;
+        for (int launch = 0; launch < 2; launch++)
+        {
+            game.Press(new(4, 3), CarRed);
+            game.RunUntil(() =>
+            {
+                sunkWhilePassing = Math.Max(sunkWhilePassing, Sunk(passing));
+                return game.HasSettled;
+            }, withinSeconds: 10);
+        }
+        Assert.Equal(0, sunkWhilePassing);
+
+        game.Run(0.5f);
+        Assert.Equal(CarGreen, game.Board[new Tile(2, 2)].Car?.Type);
+        Assert.False(waiting.IsCovered);
+        Assert.Equal(0, Sunk(waiting));
+        Assert.False(game.Sees("LaunchButton/Taken"));
+    }
+
     [Theory]
     [InlineData("kept", 2, 1)]
     [InlineData("deselected", 3, 0)]

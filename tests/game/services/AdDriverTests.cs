@@ -65,6 +65,20 @@ public sealed class AdDriverTests
     }
 
     [Fact]
+    public void ABannerHiddenWithNoScreenToBringItBackLeavesNoEmptyStrip()
+    {
+        using var game = Play.AtHome(7);
+        game.StartNextLevel();
+        game.RunUntil(() => game.Sees("Banner"));
+        Assert.True(Screen.SafeArea.Y > 0);
+
+        // As the shop asks when it closes in a level: the big banner, which no box brings here.
+        AdsController.Instance.ShowBanner(isBigBanner: true);
+        game.Step(2);
+        Assert.Equal((false, 0f), (game.Sees("Banner"), Screen.SafeArea.Y));
+    }
+
+    [Fact]
     public void TheGameStandsStillBehindAnAdAndGoesOnForItsReward()
     {
         using var game = Play.At(12);

@@ -61,10 +61,25 @@ public class StoryEffectTests
     }
 
     [Fact]
+    public void TheCutsceneFillsADesktopWindowToItsTopWhileABannerTakesItsFoot()
+    {
+        using var game = new Play().Saved(level: 6);
+        File.Delete(game.StoryPath);
+        game.Open().Enter(Honkville.Game.App.SceneNames.Level).Enter(Honkville.Game.App.SceneNames.Home);
+        game.RunUntil(() => game.Sees("Cutscene") && game.Sees("Banner"));
+        Assert.True(Screen.SafeArea.Y > 0);
+
+        // The covers stand outside the sheet, which takes the whole screen: no band at the top, none at the foot.
+        var sheet = game.All("Cutscene/BlackCoverTop").Single().Parent!;
+        Assert.Equal((Vector2.Zero, Vector2.One), (sheet.AnchorMin, sheet.AnchorMax));
+        Assert.True(game.CanTap("Cutscene/Skip"));
+    }
+
+    [Fact]
     public void SheetsObjectsAndSkeletonsFitATallScreen()
     {
         using var stage = new Windowless { WindowSize = new(1080, 2400) };
-        Screen.BottomInset = 120;
+        Screen.DeviceInsets = new(Bottom: 120);
         var sheet = Ui.Layer().With(new SafeArea { ignoreBottom = false });
         var figure = Ui.Skeleton(Rig.Named("cast/dot")).As(out Skeleton skeleton)
             .With(new SkeletonGraphicRespectRectTransform(skeleton));

@@ -125,6 +125,21 @@ public class LevelSetTests
         var boards = Resources.Load<ListRankData>("leaderboard").leaderboards;
         Assert.Equal(LevelsCommand.Everyone, boards.Select(board => board.levelid));
         Assert.All(boards, board => Assert.Equal(board.score.OrderDescending().Distinct(), board.score));
+        Assert.DoesNotContain(boards, board => board.score.Any(score => score % Rivals.ScoredIn == 0));
+    }
+
+    [Fact]
+    public void NoWinOfTheFirstLevelsTiesARival()
+    {
+        // Early levels are won the same way time and again, and a rival at that very score looked made up.
+        var boards = Resources.Load<ListRankData>("leaderboard").leaderboards;
+        var ties =
+            from level in Enumerable.Range(1, 10)
+            from win in Enumerable.Range(0, 4).Select(seed => Attempt.At(level, 50000 + (ulong)seed, Players.Thinking))
+                .Append(Attempt.At(level, RecordedWin.Find(level)!.Seed, _ => Players.Replaying(RecordedWin.Read(RecordedWin.Find(level)!.Launches))))
+            where win.IsWon && boards[level - 1].score.Contains(win.Score)
+            select (level, win.Score);
+        Assert.Empty(ties);
     }
 
     static IEnumerable<Tile> TilesOf(Map map, int idOrFamily) =>
