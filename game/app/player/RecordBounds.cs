@@ -7,7 +7,7 @@ namespace Honkville.Game.App;
 static class RecordBounds
 {
     /// <summary>Far past any level that a player reaches; levels past the designed ones reuse their layouts.</summary>
-    const int HighestLevel = 100_000;
+    internal const int HighestLevel = 100_000;
 
     const int MostStars = 3, MostEnergy = 999, MostBoosters = 99_999;
 
@@ -35,7 +35,7 @@ static class RecordBounds
                 board.score[row] = Within("leaderboard score", board.score[row], 0, int.MaxValue);
     }
 
-    static int Within(string field, int value, int lowest, int highest) =>
+    internal static int Within(string field, int value, int lowest, int highest) =>
         (int)Within(field, (double)value, lowest, highest);
 
     static double Within(string field, double value, double lowest, double highest)
