@@ -25,7 +25,7 @@ public abstract class RecordFile<T>(string path) where T : class
         {
             holdsUnreadableData = WasSetAside = true;
             Attempt(SetUnreadableDataAside);
-            throw new InvalidDataException($"The save file cannot be read. {e.Message}", e);
+            throw new InvalidDataException($"{Path.GetFileName(path)} cannot be read. {e.Message}", e);
         }
     }
 

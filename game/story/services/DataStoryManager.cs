@@ -59,7 +59,7 @@ public sealed class DataStoryManager : Singleton<DataStoryManager>, IStoryDataMa
         }
         catch (InvalidDataException e)
         {
-            Log.Error($"{StoryFile.Name}: {e.Message}");
+            Log.Error(e.Message);
             Tell("txt_story_damaged");
         }
         catch (UnauthorizedAccessException e)
