@@ -81,6 +81,25 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void TextsLongerThanPlayMakesAreCutWhenRead()
+    {
+        string huge = new('Z', 20 << 20), longer = huge[..(1 << 20)];
+        using var game = new Play().Saved(30, data =>
+        {
+            (data.playerInfo.name, data.dayOfDaily) = ("🚗" + huge, longer);
+            data.lsRankData.leaderboards = [new() { levelid = 1, userid = [7], username = [longer], score = [10] }];
+        });
+        Assert.True(new FileInfo(game.SavePath).Length > 20 << 20);
+
+        game.Open();
+        var (name, board) = (game.Data.playerInfo.name, game.Data.lsRankData.leaderboards[0]);
+        Assert.Equal(("🚗" + huge[..62], huge[..64], 30), (name, board.username[0], game.Data.currentLevel));
+        Assert.Equal(DataController.TodayText, game.Data.dayOfDaily);
+        game.Player.SaveData();
+        Assert.InRange(new FileInfo(game.SavePath).Length, 1, 1 << 20);
+    }
+
+    [Fact]
     public void AFailedWriteKeepsTheOldFileTellsOnceAndTriesAgain()
     {
         using var game = Play.At(2, data => data.coin = 5);
