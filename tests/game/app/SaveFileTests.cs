@@ -118,6 +118,37 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void TheListOfFilesToPutInPlaceIsHeededOnlyForTheGamesOwn()
+    {
+        using var game = new Play().Saved(30, data => data.coin = 5);
+        var record = game.Stored();
+        record.coin = 9;
+        File.WriteAllBytes(game.SavePath + ".tmp", SaveFile.Encode(Json.Write(record)));
+        string outside = Path.Combine(Path.GetTempPath(), "honkville-outside-" + Path.GetRandomFileName());
+        string prefs = Path.Combine(game.DataDirectory, "preferences.json");
+        foreach (string path in (string[])[outside, prefs])
+        {
+            File.WriteAllText(path, "{}");
+            File.WriteAllText(path + ".tmp", "planted");
+        }
+        File.WriteAllLines(Path.Combine(game.DataDirectory, WriteGroup.ListName),
+            ["../" + Path.GetFileName(outside), outside, "preferences.json", "./../" + Path.GetFileName(outside), SaveFile.Name]);
+
+        try
+        {
+            game.Open();
+            Assert.Equal(9, game.Data.coin);
+            Assert.Equal(("{}", false), (File.ReadAllText(outside), File.Exists(prefs + ".damaged")));
+            Assert.Contains(game.Logged, entry => entry.Message.Contains("that are not the game's"));
+        }
+        finally
+        {
+            File.Delete(outside);
+            File.Delete(outside + ".tmp");
+        }
+    }
+
+    [Fact]
     public void QuittingBeforeTheLoadLeavesTheFileAlone()
     {
         using var game = new Play().Saved(30);
