@@ -5,9 +5,72 @@ using StoryFile = Honkville.Game.Story.Example.StoryFile;
 
 namespace Honkville.Tests.Game.App;
 
-/// <summary>The game on a real disk that fills up under it and then has room again.</summary>
+/// <summary>
+/// The game on a disk that will not take a file, and then will: on a real disk that fills up, or with a folder in the
+/// way of the file's new copy.
+/// </summary>
 public sealed class FullDiskTests
 {
+    public enum NextChance { ItsOwnSave, AnotherFilesSave, Quitting }
+
+    [Theory]
+    [InlineData(NextChance.ItsOwnSave)]
+    [InlineData(NextChance.AnotherFilesSave)]
+    [InlineData(NextChance.Quitting)]
+    public void AFileThatCouldNotBeWrittenIsWrittenAtTheNextChance(NextChance chance)
+    {
+        using var game = new Play().Saved(6).SavedStory(stars: 10);
+        game.Open().SettleAtHome();
+        var obstacle = Directory.CreateDirectory(game.StoryPath + ".tmp");
+        game.ExpectError("cannot be written");
+        StoryBehaviour.GetHammer().Amount = 11;
+        StoryBehaviour.SaveData(null);
+        StoryBehaviour.GetHammer().Amount = 12;
+        StoryBehaviour.SaveData(null);
+        Assert.Single(game.All("Notice"));
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error);
+
+        obstacle.Delete();
+        Assert.Equal(10, StoredStars(game));
+        switch (chance)
+        {
+            case NextChance.ItsOwnSave:
+                StoryBehaviour.SaveData(null);
+                break;
+            case NextChance.AnotherFilesSave:
+                Prefs.SetInt("any", 1);
+                Prefs.Save();
+                break;
+            case NextChance.Quitting:
+                game.Reopen();
+                break;
+        }
+        Assert.Equal(12, StoredStars(game));
+    }
+
+    [Fact]
+    public void WhenOneFileOfAGroupFailsNoneIsPutInPlaceUntilAllCanBe()
+    {
+        using var game = new Play().Saved(6, data => data.coin = 100).SavedStory(stars: 10);
+        game.Open().SettleAtHome();
+        var obstacle = Directory.CreateDirectory(game.StoryPath + ".tmp");
+        game.ExpectError("cannot be written");
+        using (WriteGroup.Begin())
+        using (game.Player.SaveAsOne())
+        {
+            game.Player.Coin = 150;
+            StoryBehaviour.GetHammer().Amount = 13;
+            StoryBehaviour.SaveData(null);
+        }
+        Assert.Equal((100, 10, false), (game.Stored().coin, StoredStars(game), game.Player.IsSaved));
+
+        obstacle.Delete();
+        game.Player.SaveData();
+        Assert.Equal((150, 13, true), (game.Stored().coin, StoredStars(game), game.Player.IsSaved));
+    }
+
+    static int StoredStars(Play game) => new StoryFile(game.StoryPath).Read()!.collectibles.collectibles[0].amount;
+
     [SmallDiskFact]
     public void AWinOnAFullDiskIsToldOnceAndKeptWhenThereIsRoomAgain()
     {
