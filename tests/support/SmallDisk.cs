@@ -8,6 +8,21 @@ namespace Honkville.Tests;
 /// </summary>
 public sealed class SmallDisk : IDisposable
 {
+    static readonly Lazy<bool> Mountable = new(() =>
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+            return false;
+        try
+        {
+            new SmallDisk(kilobytes: 64).Dispose();
+            return true;
+        }
+        catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    });
+
     public SmallDisk(int kilobytes)
     {
         Folder = Directory.CreateTempSubdirectory("honkville-disk-").FullName;
@@ -22,7 +37,8 @@ public sealed class SmallDisk : IDisposable
 
     string Filler => Path.Combine(Folder, "filler");
 
-    public static bool CanMount => OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess;
+    /// <summary>Found by trying, since an administrator in a container may still be refused.</summary>
+    public static bool CanMount => Mountable.Value;
 
     /// <summary>Takes every byte that is left, so that the next write of any size fails.</summary>
     public void Fill()
@@ -69,6 +85,6 @@ public sealed class SmallDiskFactAttribute : FactAttribute
     public SmallDiskFactAttribute()
     {
         if (!SmallDisk.CanMount)
-            Skip = "Mounting a small disk takes the administrator.";
+            Skip = "A small disk cannot be mounted here: that takes the administrator, and a system that lets it.";
     }
 }
