@@ -5,12 +5,13 @@ using Honkville.Game.App;
 namespace Honkville.Tests.Game.App;
 
 /// <summary>
-/// Data files that are something else: a named pipe, which would hold the game in its open() for ever, and a link to a
-/// device without end, which would fill its memory. Each is set aside, the game says so, and it plays on.
+/// Data files that are something else: a named pipe, which would hold the game in its open() for ever, a link to a
+/// device without end, which would fill its memory, and a file far larger than the game writes. Each is set aside, the
+/// game says so, and it plays on.
 /// </summary>
 public sealed class OddFilesTests
 {
-    public enum Oddity { Pipe, EndlessDevice }
+    public enum Oddity { Pipe, EndlessDevice, Oversized }
 
     static readonly string[] Files =
     [
@@ -24,8 +25,9 @@ public sealed class OddFilesTests
     public static TheoryData<string, Oddity> EveryFile()
     {
         var cases = new TheoryData<string, Oddity>();
+        // An event log that grows too large is moved aside by its own rule, as the newest events go on.
         foreach (string file in Files)
-            foreach (var oddity in Enum.GetValues<Oddity>())
+            foreach (var oddity in Enum.GetValues<Oddity>().Where(oddity => oddity != Oddity.Oversized || !file.StartsWith("analytics/")))
                 cases.Add(file, oddity);
         return cases;
     }
@@ -45,10 +47,19 @@ public sealed class OddFilesTests
                 game.Reopen();
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 File.Delete(path);
-                if (oddity == Oddity.Pipe)
-                    Assert.Equal(0, mkfifo(path, Convert.ToUInt32("600", 8)));
-                else
-                    File.CreateSymbolicLink(path, "/dev/zero");
+                switch (oddity)
+                {
+                    case Oddity.Pipe:
+                        Assert.Equal(0, mkfifo(path, Convert.ToUInt32("600", 8)));
+                        break;
+                    case Oddity.EndlessDevice:
+                        File.CreateSymbolicLink(path, "/dev/zero");
+                        break;
+                    default:
+                        using (var file = File.Create(path))
+                            file.SetLength(DataFile.LargestBytes + 1);
+                        break;
+                }
 
                 game.ExpectError("");
                 game.Open().Run(3);
@@ -58,6 +69,7 @@ public sealed class OddFilesTests
             });
             Assert.True(Path.Exists(path + ".damaged"), $"{name} is kept aside.");
             Assert.NotEqual(Kind.Other, FileKind.Of(path));
+            Assert.InRange(new FileInfo(path).Exists ? new FileInfo(path).Length : 0, 0, DataFile.LargestBytes);
         }
         finally
         {
