@@ -23,15 +23,8 @@ public static class DataFile
     {
         try
         {
-            switch (FileKind.Of(path))
-            {
-                case Kind.Missing:
-                    return null;
-                case Kind.Other:
-                    throw new InvalidDataException("It is not a file.");
-            }
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-            return ReadAtMost(stream, path);
+            using var stream = FileKind.OpenToRead(path);
+            return stream is null ? null : ReadAtMost(stream, path);
         }
         catch (UnauthorizedAccessException)
         {
