@@ -31,7 +31,7 @@ public static class Device
         try
         {
             var stored = DataFile.Load(path, "The stored device id", bytes =>
-                Guid.TryParse(Encoding.UTF8.GetString(bytes), out var stored) ? stored.ToString("N") : throw new FormatException("It is no id."));
+                Guid.TryParse(Encoding.UTF8.GetString(bytes), out var kept) ? kept.ToString("N") : throw new FormatException("It is no id."));
             if (stored != null)
                 return stored;
             DataFile.Write(path, id.ToString("N"));
