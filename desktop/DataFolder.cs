@@ -16,6 +16,10 @@ public sealed class DataFolder : IDisposable
 
             // Only a new file proves that saves can be written: the lock may be left from a time when they could.
             File.Create(Path.Combine(Location, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+
+            // Opening a named pipe or a device in its place would wait, or write, for ever.
+            if (FileKind.Of(LockPath) == Kind.Other)
+                Console.Error.WriteLine($"Warning: {LockName} was not a file, and is kept as {Path.GetFileName(AtomicFile.SetAside(LockPath))}.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -24,7 +28,7 @@ public sealed class DataFolder : IDisposable
 
         try
         {
-            held = new FileStream(Path.Combine(Location, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            held = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (UnauthorizedAccessException)
         {
@@ -41,6 +45,8 @@ public sealed class DataFolder : IDisposable
         "Honkville");
 
     public string Location { get; }
+
+    string LockPath => Path.Combine(Location, LockName);
 
     public void Dispose() => held.Dispose();
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Honkville.Engine;
 
 /// <summary>The machine that the current game runs on.</summary>
@@ -28,12 +30,11 @@ public static class Device
         var id = Dice.Show.NextGuid();
         try
         {
-            bool exists = File.Exists(path);
-            if (exists && Guid.TryParse(File.ReadAllText(path), out var stored))
-                return stored.ToString("N");
-            if (exists)
-                Log.Warning("The stored device id cannot be read, so this device now goes by a new one.");
-            AtomicFile.Write(path, id.ToString("N"));
+            var stored = DataFile.Load(path, "The stored device id", bytes =>
+                Guid.TryParse(Encoding.UTF8.GetString(bytes), out var kept) ? kept.ToString("N") : throw new FormatException("It is no id."));
+            if (stored != null)
+                return stored;
+            DataFile.Write(path, id.ToString("N"));
         }
         catch (Exception e) when (AtomicFile.IsFileFault(e))
         {

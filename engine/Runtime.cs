@@ -78,7 +78,7 @@ public sealed partial class Runtime : IDisposable
         Prefs.Save();
     }
 
-    /// <summary>Pauses, then tells every component that the program ends.</summary>
+    /// <summary>Pauses, then tells every component that the program ends, and writes every file that is behind.</summary>
     public void Quit()
     {
         if (HasQuit)
@@ -88,6 +88,7 @@ public sealed partial class Runtime : IDisposable
         HasQuit = true;
         Stage.NotifyQuit();
         Prefs.Save();
+        Unsaved.WriteAgain();
     }
 
     /// <summary>Frees what the game holds. Without <see cref="Quit"/> first, this is a crash as far as the game can tell.</summary>

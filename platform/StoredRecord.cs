@@ -1,9 +1,10 @@
-using System.Text.Json;
+using System.Text;
 
 namespace Honkville.Platform;
 
 /// <summary>
-/// What a stand-in remembers between runs: one record in one JSON file. Trouble with the file is only a warning.
+/// What a stand-in remembers between runs: one record in one JSON file. Trouble with the file is only a warning, and a
+/// file that cannot be read is set aside.
 /// </summary>
 sealed class StoredRecord<T>(string path) where T : class, new()
 {
@@ -14,7 +15,7 @@ sealed class StoredRecord<T>(string path) where T : class, new()
     {
         try
         {
-            AtomicFile.Write(path, Json.Write(Value, indented: true));
+            DataFile.Write(path, Json.Write(Value, indented: true));
             return true;
         }
         catch (Exception e) when (AtomicFile.IsFileFault(e))
@@ -24,16 +25,5 @@ sealed class StoredRecord<T>(string path) where T : class, new()
         }
     }
 
-    T Load()
-    {
-        try
-        {
-            return File.Exists(path) ? Json.Read<T>(File.ReadAllText(path)) : new();
-        }
-        catch (Exception e) when (e is JsonException || AtomicFile.IsFileFault(e))
-        {
-            Log.Warning($"{Path.GetFileName(path)} cannot be read: {e.Message}");
-            return new();
-        }
-    }
+    T Load() => DataFile.Load(path, Path.GetFileName(path), bytes => Json.Read<T>(Encoding.UTF8.GetString(bytes))) ?? new();
 }

@@ -22,15 +22,38 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string beside = Beside(path);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-        {
+
+        // Whatever a failed write or anyone else left there goes first: opening a named pipe would wait for a reader.
+        if (!Directory.Exists(beside))
             File.Delete(beside);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
+        if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        try
+        {
+            using var stream = new FileStream(beside, options);
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
         }
-        using var stream = new FileStream(beside, options);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        catch (Exception e) when (IsFileFault(e))
+        {
+            // A part written to a full disk would only take what room is left.
+            if (File.Exists(beside))
+                TryDelete(beside);
+            throw;
+        }
+    }
+
+    static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            // The next write clears it.
+        }
     }
 
     /// <summary>Renames an unreadable file so that nothing overwrites it, and returns its new path.</summary>

@@ -15,11 +15,11 @@ sealed class PrefsFile
 
     public PrefsFile()
     {
-        if (!File.Exists(path))
-            return;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            if (DataFile.Read(path) is not { } bytes)
+                return;
+            using var document = JsonDocument.Parse(bytes);
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 if (entry.Value.ValueKind == JsonValueKind.String)
@@ -30,7 +30,11 @@ sealed class PrefsFile
                     Log.Warning($"The preference \"{entry.Name}\" holds {entry.Value.GetRawText()}, which is not one, and is left out.");
             }
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException || AtomicFile.IsFileFault(e))
+        catch (UnauthorizedAccessException e)
+        {
+            Log.Warning($"The preferences may not be read, so they are left as they are and not written this time. {e.Message}");
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or InvalidDataException || AtomicFile.IsFileFault(e))
         {
             values.Clear();
             Log.Guard(() => Log.Warning($"The preferences were damaged and are kept as {Path.GetFileName(AtomicFile.SetAside(path))}."));
@@ -75,7 +79,7 @@ sealed class PrefsFile
         lastSave = Time.Real;
         try
         {
-            AtomicFile.Write(path, Json.Write(values, indented: true));
+            DataFile.Write(path, Json.Write(values, indented: true));
             changed = failing = false;
         }
         catch (Exception e) when (AtomicFile.IsFileFault(e))

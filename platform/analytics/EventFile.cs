@@ -16,7 +16,7 @@ public abstract class EventFile(string path)
 
     /// <summary>The events that are still kept, oldest first. A line torn by a crash is passed over.</summary>
     public List<Dictionary<string, object>> Read() =>
-        [.. new[] { OlderPath, path }.Where(File.Exists).SelectMany(File.ReadLines).SelectMany(Parse)];
+        [.. new[] { OlderPath, path }.SelectMany(Lines).SelectMany(Parse)];
 
     protected void Append(string name, params (string Name, object? Value)[] parameters)
     {
@@ -32,6 +32,8 @@ public abstract class EventFile(string path)
             if (IsFailing)
                 throw new IOException("The sink was told to fail.");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (FileKind.Of(path) == Kind.Other)
+                SetAside(path, "is not a file");
             if (new FileInfo(path) is { Exists: true, Length: >= LargestBytes })
                 File.Move(path, OlderPath, overwrite: true);
             File.AppendAllText(path, Json.Write(line) + "\n");
@@ -43,6 +45,23 @@ public abstract class EventFile(string path)
             hasComplained = true;
         }
     }
+
+    static string[] Lines(string file)
+    {
+        try
+        {
+            return DataFile.ReadText(file)?.Split('\n') ?? [];
+        }
+        catch (Exception e) when (e is InvalidDataException || AtomicFile.IsFileFault(e))
+        {
+            if (e is not UnauthorizedAccessException)
+                SetAside(file, e.Message);
+            return [];
+        }
+    }
+
+    static void SetAside(string file, string reason) =>
+        Log.Warning($"{Path.GetFileName(file)} {reason}, so it is kept as {Path.GetFileName(AtomicFile.SetAside(file))}.");
 
     static Dictionary<string, object>[] Parse(string line)
     {

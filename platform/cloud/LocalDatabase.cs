@@ -6,7 +6,7 @@ public sealed class LocalDatabase(string folder, IAuthentication authentication)
     public string PathOf(string node) => Path.Combine(folder, node + ".json");
 
     public async Task<string?> Read(string node) =>
-        await Open(node) is var path && File.Exists(path) ? File.ReadAllText(path) : null;
+        DataFile.ReadText(await Open(node));
 
     public async Task Write(string node, string json) => AtomicFile.Write(await Open(node), json);
 

@@ -19,7 +19,7 @@ public sealed class LocalRemoteConfig(string folder, string activePath) : Remote
     {
         await Reach();
         fetched = Directory.CreateDirectory(folder).GetFiles("*.json")
-            .ToDictionary(file => Path.GetFileNameWithoutExtension(file.Name), file => File.ReadAllText(file.FullName).Trim());
+            .ToDictionary(file => Path.GetFileNameWithoutExtension(file.Name), file => DataFile.ReadText(file.FullName)?.Trim() ?? "");
     }
 
     public async Task Activate()

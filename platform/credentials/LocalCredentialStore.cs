@@ -18,14 +18,10 @@ public sealed class LocalCredentialStore(string folder) : ICredentialStore
     {
         try
         {
-            if (!File.Exists(PathOf(name)))
+            if (FileKind.Of(PathOf(name)) == Kind.Missing)
                 return "";
-            if (File.ReadAllBytes(PathOf(name)) is not { Length: >= HeaderBytes } box)
-                throw new CryptographicException("It is too short to hold one.");
-            var secret = new byte[box.Length - HeaderBytes];
             using var cipher = Cipher();
-            cipher.Decrypt(box[..NonceBytes], box[HeaderBytes..], box[NonceBytes..HeaderBytes], secret);
-            return Encoding.UTF8.GetString(secret);
+            return DataFile.Load(PathOf(name), $"The credential \"{name}\"", box => Open(cipher, box)) ?? "";
         }
         catch (Exception e) when (e is CryptographicException || AtomicFile.IsFileFault(e))
         {
@@ -42,12 +38,28 @@ public sealed class LocalCredentialStore(string folder) : ICredentialStore
             byte[] encrypted = new byte[plain.Length], tag = new byte[TagBytes];
             using var cipher = Cipher();
             cipher.Encrypt(nonce, plain, encrypted, tag);
-            AtomicFile.Write(PathOf(name), [.. nonce, .. tag, .. encrypted], ownerOnly: true);
+            DataFile.Write(PathOf(name), [.. nonce, .. tag, .. encrypted], ownerOnly: true);
         }
         catch (Exception e) when (AtomicFile.IsFileFault(e))
         {
             Log.Warning($"The credential \"{name}\" cannot be stored: {e.Message}");
         }
+    }
+
+    static string Open(AesGcm cipher, byte[] box)
+    {
+        if (box.Length < HeaderBytes)
+            throw new InvalidDataException("It is too short to hold one.");
+        var secret = new byte[box.Length - HeaderBytes];
+        try
+        {
+            cipher.Decrypt(box[..NonceBytes], box[HeaderBytes..], box[NonceBytes..HeaderBytes], secret);
+        }
+        catch (CryptographicException e)
+        {
+            throw new InvalidDataException($"It is not sealed with the key. {e.Message}", e);
+        }
+        return Encoding.UTF8.GetString(secret);
     }
 
     string PathOf(string name) => Path.Combine(folder, name + ".secret");
@@ -57,13 +69,13 @@ public sealed class LocalCredentialStore(string folder) : ICredentialStore
         if (IsFailing)
             throw new UnauthorizedAccessException("The store is locked.");
         string keyPath = Path.Combine(folder, "key");
-        var key = new FileInfo(keyPath);
-        if (key is not { Exists: true, Length: KeyBytes })
+        var key = DataFile.Load(keyPath, "The key of the stored credentials", bytes =>
+            bytes.Length == KeyBytes ? bytes : throw new InvalidDataException("It is not a key."));
+        if (key is null)
         {
-            if (key.Exists)
-                Log.Warning("The key of the stored credentials is damaged; a new one is made, and what it kept is lost.");
-            AtomicFile.Write(keyPath, RandomNumberGenerator.GetBytes(KeyBytes), ownerOnly: true);
+            key = RandomNumberGenerator.GetBytes(KeyBytes);
+            DataFile.Write(keyPath, key, ownerOnly: true);
         }
-        return new(File.ReadAllBytes(keyPath), TagBytes);
+        return new(key, TagBytes);
     }
 }

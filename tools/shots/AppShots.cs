@@ -25,6 +25,10 @@ static class AppShots
     [Shot]
     static void AppNotice(Studio studio) => AtHome(studio, () => NoticePopup.Show(Localization.Text("txt_save_damaged")));
 
+    /// <summary>The longest of the notices about the save.</summary>
+    [Shot]
+    static void AppNoticeLocked(Studio studio) => AtHome(studio, () => NoticePopup.Show(Localization.Text("txt_save_locked")));
+
     [Shot]
     static void AppDialog(Studio studio) => AtHome(studio, () =>
         Scene.Spawn<SimplePopup>(DialogTemplate.Message).ShowUp(Localization.Text("txt_comingsoon"), isStatus: true));

@@ -8,7 +8,6 @@ public sealed partial class DataController : Singleton<DataController>
     const float LoadDelay = 0.5f;
 
     readonly string dataPath = Device.DataPath(SaveFile.Name);
-    bool lastSaveFailed;
     OneWrite? heldSave;
 
     /// <summary>Not there until the load has run; code that may run earlier asks <see cref="HasRecord"/>.</summary>
@@ -20,7 +19,7 @@ public sealed partial class DataController : Singleton<DataController>
     public bool isLoadDataComplete { get; private set; }
 
     /// <summary>The last save reached the disk.</summary>
-    public bool IsSaved => isLoadDataComplete && !lastSaveFailed;
+    public bool IsSaved => isLoadDataComplete && !Store.IsBehind && !Store.IsLeftAlone;
 
     protected override bool Persists => true;
 
@@ -29,7 +28,8 @@ public sealed partial class DataController : Singleton<DataController>
     public static double ConvertToUnixTime(DateTime time) => Mirelow.Utils.ConvertToUnixTime(time);
 
     /// <summary>
-    /// Never throws: when the write fails the old file stays, the player is told once, and the next save tries again.
+    /// Never throws: when the write fails the old file stays, the player is told once, and the record is written again
+    /// at the next save of any file or at the latest when the game quits.
     /// </summary>
     /// <param name="isPostData">Also upload the record to the cloud copy.</param>
     public void SaveData(bool isPostData = false)
@@ -41,14 +41,10 @@ public sealed partial class DataController : Singleton<DataController>
             heldSave.Ask(isPostData);
             return;
         }
-        string? failure = Store.Write(gameData);
-        if (failure != null && !lastSaveFailed)
-        {
+        bool wasBehind = Store.IsBehind;
+        if (Store.Write(gameData) is { } failure && !wasBehind)
             Log.Error($"The save file cannot be written. {failure}");
-            Tell("txt_save_failed");
-        }
-        lastSaveFailed = failure != null;
-        if (isPostData && !lastSaveFailed)
+        if (isPostData && IsSaved)
             FirebaseServiceController.Instance.PostData();
     }
 
@@ -64,6 +60,11 @@ public sealed partial class DataController : Singleton<DataController>
         StartRoutine(LoadData());
     }
 
+    protected override void Awake()
+    {
+        Unsaved.WhenFallingBehind(() => Tell("txt_save_failed"));
+    }
+
     protected override void Start() => this.DelayInvoke(OnRegistration, LoadDelay);
 
     protected override void OnApplicationQuit() => SaveData();
@@ -73,7 +74,7 @@ public sealed partial class DataController : Singleton<DataController>
         yield return Wait.Frame;
         if (ReadStoredRecord() is { } stored)
             Log.Guard(stored, Resume);
-        else if (Store.WasSetAside)
+        else if (Store.WasSetAside || Store.IsLeftAlone)
             StartOverKeepingPreferences();
         else
             StartNewPlayer();
@@ -97,6 +98,12 @@ public sealed partial class DataController : Singleton<DataController>
         {
             Log.Error(e.Message);
             Tell("txt_save_damaged");
+            return null;
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            Log.Error($"The save file may not be read, so it is left as it is and this run saves nothing over it. {e.Message}");
+            Tell("txt_save_locked");
             return null;
         }
     }

@@ -12,21 +12,28 @@ public abstract class RecordFile<T>(string path) where T : class
 
     /// <summary>The stored record, or null when there is no file.</summary>
     /// <exception cref="InvalidDataException">The file cannot be read; it has been set aside.</exception>
+    /// <exception cref="UnauthorizedAccessException">
+    /// This user may not read the file. It is not damaged, so it stays as it is, and nothing is written over it in this run.
+    /// </exception>
     public T? Read()
     {
-        if (!File.Exists(path))
-            return null;
         try
         {
-            return FromBytes(File.ReadAllBytes(path));
+            return DataFile.Read(path) is { } bytes ? FromBytes(bytes) : null;
         }
-        catch (Exception e) when (e is InvalidDataException or JsonException || AtomicFile.IsFileFault(e))
+        catch (Exception e) when (e is InvalidDataException or JsonException || (AtomicFile.IsFileFault(e) && e is not UnauthorizedAccessException))
         {
             holdsUnreadableData = WasSetAside = true;
             Attempt(SetUnreadableDataAside);
-            throw new InvalidDataException($"The save file cannot be read. {e.Message}", e);
+            throw new InvalidDataException($"{Path.GetFileName(path)} cannot be read. {e.Message}", e);
         }
     }
+
+    /// <summary>Nothing is written, since the file could not be read for want of permission.</summary>
+    public bool IsLeftAlone => DataFile.IsLeftAlone(path);
+
+    /// <summary>The disk holds less than the last write gave it.</summary>
+    public bool IsBehind => Unsaved.Holds(path);
 
     /// <returns>Null, or the reason why the file stays as it was.</returns>
     public string? Write(T record) => Attempt(() =>

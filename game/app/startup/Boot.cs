@@ -6,7 +6,7 @@ public static class Boot
     public static void Start(Runtime runtime, LaunchOptions options)
     {
         runtime.Provide(options);
-        WriteGroup.Recover();
+        WriteGroup.Recover(IsGroupedFile);
         BackendSetup.Install(runtime);
         runtime.BeforeFirstScene += CreateManagers;
 
@@ -16,6 +16,10 @@ public static class Boot
         Scene.Define(SceneNames.Editor, EditorScene.Build);
         runtime.Start(SceneNames.Splash);
     }
+
+    /// <summary>The files that are saved together: the record, the story and the quests.</summary>
+    static bool IsGroupedFile(string name) =>
+        name is SaveFile.Name or Story.Example.StoryFile.Name || QuestFile.IsNameOfOne(name);
 
     /// <summary>What lives for the whole run, in the order in which it wakes.</summary>
     static Component[] Managers() =>

@@ -48,30 +48,20 @@ public sealed partial class AdsController
             SaveAdsData();
     }
 
-    AdsDataCollection? ReadCounters()
-    {
-        try
-        {
-            return File.Exists(dataPath)
-                ? Json.Read<AdsDataCollection>(NrbfMessage.ReadString(File.ReadAllBytes(dataPath)))
-                : null;
-        }
-        catch (Exception e) when (e is JsonException or InvalidDataException || AtomicFile.IsFileFault(e))
-        {
-            Log.Error($"The ad counters start afresh: {e.Message}");
-            return null;
-        }
-    }
+    AdsDataCollection? ReadCounters() => DataFile.Load(dataPath, "The file of the ad counters", bytes =>
+        Json.Read<AdsDataCollection>(NrbfMessage.ReadString(bytes)));
 
     void SaveAdsData()
     {
+        bool wasBehind = Unsaved.Holds(dataPath);
         try
         {
-            AtomicFile.Write(dataPath, NrbfMessage.FromString(Json.Write(adsDataCollection)));
+            DataFile.Write(dataPath, NrbfMessage.FromString(Json.Write(adsDataCollection)));
         }
         catch (Exception e) when (AtomicFile.IsFileFault(e))
         {
-            Log.Error($"The ad counters cannot be saved: {e.Message}");
+            if (!wasBehind)
+                Log.Error($"The ad counters cannot be saved: {e.Message}");
         }
     }
 }

@@ -23,13 +23,20 @@ public sealed class DataStoryManager : Singleton<DataStoryManager>, IStoryDataMa
 
     StoryFile Store => field ??= new(dataPath);
 
-    /// <summary>Never throws: when the write fails the old file stays, and the next save tries again.</summary>
+    /// <summary>
+    /// Never throws: when the write fails the old file stays, and the story is written again at the next save of any
+    /// file or at the latest when the game quits.
+    /// </summary>
     public void SaveData(object? invoker)
     {
         if (!dataLoaded)
             return;
+        bool wasBehind = Store.IsBehind;
         if (Store.Write(gameData) is { } failure)
-            Log.Error($"The story file cannot be written. {failure}");
+        {
+            if (!wasBehind)
+                Log.Error($"The story file cannot be written. {failure}");
+        }
         else if (invoker != null)
             Log.Info($"Save {GetType().FullName} data invoked by {invoker.GetType().FullName}");
     }
@@ -48,12 +55,21 @@ public sealed class DataStoryManager : Singleton<DataStoryManager>, IStoryDataMa
     {
         try
         {
-            return Store.Read();
+            return Store.Read() is { } stored ? StoryBounds.Keep(stored) : null;
         }
         catch (InvalidDataException e)
         {
-            Log.Error($"{StoryFile.Name}: {e.Message}");
-            return null;
+            Log.Error(e.Message);
+            Tell("txt_story_damaged");
         }
+        catch (UnauthorizedAccessException e)
+        {
+            Log.Error($"{StoryFile.Name} may not be read, so it is left as it is and this run saves nothing over it. {e.Message}");
+            Tell("txt_story_locked");
+        }
+        return null;
     }
+
+    // The story loads on the splash, which must not take the notice away unread.
+    static void Tell(string textKey) => NoticePopup.Show(Localization.Text(textKey)).Node.Persist();
 }

@@ -81,6 +81,25 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void TextsLongerThanPlayMakesAreCutWhenRead()
+    {
+        string huge = new('Z', 20 << 20), longer = huge[..(1 << 20)];
+        using var game = new Play().Saved(30, data =>
+        {
+            (data.playerInfo.name, data.dayOfDaily) = ("🚗" + huge, longer);
+            data.lsRankData.leaderboards = [new() { levelid = 1, userid = [7], username = [longer], score = [10] }];
+        });
+        Assert.True(new FileInfo(game.SavePath).Length > 20 << 20);
+
+        game.Open();
+        var (name, board) = (game.Data.playerInfo.name, game.Data.lsRankData.leaderboards[0]);
+        Assert.Equal(("🚗" + huge[..62], huge[..64], 30), (name, board.username[0], game.Data.currentLevel));
+        Assert.Equal(DataController.TodayText, game.Data.dayOfDaily);
+        game.Player.SaveData();
+        Assert.InRange(new FileInfo(game.SavePath).Length, 1, 1 << 20);
+    }
+
+    [Fact]
     public void AFailedWriteKeepsTheOldFileTellsOnceAndTriesAgain()
     {
         using var game = Play.At(2, data => data.coin = 5);
@@ -96,6 +115,37 @@ public sealed class SaveFileTests
         obstacle.Delete();
         game.Player.SaveData();
         Assert.Equal(7, game.Stored().coin);
+    }
+
+    [Fact]
+    public void TheListOfFilesToPutInPlaceIsHeededOnlyForTheGamesOwn()
+    {
+        using var game = new Play().Saved(30, data => data.coin = 5);
+        var record = game.Stored();
+        record.coin = 9;
+        File.WriteAllBytes(game.SavePath + ".tmp", SaveFile.Encode(Json.Write(record)));
+        string outside = Path.Combine(Path.GetTempPath(), "honkville-outside-" + Path.GetRandomFileName());
+        string prefs = Path.Combine(game.DataDirectory, "preferences.json");
+        foreach (string path in (string[])[outside, prefs])
+        {
+            File.WriteAllText(path, "{}");
+            File.WriteAllText(path + ".tmp", "planted");
+        }
+        File.WriteAllLines(Path.Combine(game.DataDirectory, WriteGroup.ListName),
+            ["../" + Path.GetFileName(outside), outside, "preferences.json", "./../" + Path.GetFileName(outside), SaveFile.Name]);
+
+        try
+        {
+            game.Open();
+            Assert.Equal(9, game.Data.coin);
+            Assert.Equal(("{}", false), (File.ReadAllText(outside), File.Exists(prefs + ".damaged")));
+            Assert.Contains(game.Logged, entry => entry.Message.Contains("that are not the game's"));
+        }
+        finally
+        {
+            File.Delete(outside);
+            File.Delete(outside + ".tmp");
+        }
     }
 
     [Fact]

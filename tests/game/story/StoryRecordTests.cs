@@ -37,6 +37,8 @@ public class StoryRecordTests
         File.WriteAllBytes(game.StoryPath, rubbish);
         game.ExpectError(StoryFile.Name);
         game.Open();
+        Assert.Contains(Localization.Text("txt_story_damaged"), game.Texts());
+        game.Tap("Notice/OK");
 
         Assert.True(game.Sees("Cutscene"));
         Assert.Equal(rubbish, File.ReadAllBytes(game.StoryPath + ".damaged"));
@@ -58,6 +60,20 @@ public class StoryRecordTests
         StoryBehaviour.GetHammer().Amount = 0;
         StoryBehaviour.SaveData(null);
         Assert.Equal(stored, File.ReadAllBytes(game.StoryPath));
+    }
+
+    [Theory]
+    [InlineData(-1_000_000, 0)]
+    [InlineData(int.MaxValue, 300_000)]
+    [InlineData(41, 41)]
+    public void StarsThatPlayCannotReachAreBroughtWithinIt(int stored, int kept)
+    {
+        using var game = new Play().Saved(level: 6).SavedStory(stars: stored);
+        game.OpenSplash().Step();
+        Assert.Equal((kept, stored != kept), (game.Stars, game.Logged.Exists(entry => entry.Message.Contains("story stars"))));
+        StoryBehaviour.GetHammer().Amount += 2;
+        StoryBehaviour.SaveData(null);
+        Assert.Equal(kept + 2, new StoryFile(game.StoryPath).Read()!.collectibles.collectibles[0].amount);
     }
 
     [Fact]

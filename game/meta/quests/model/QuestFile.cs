@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Json;
 
 namespace Honkville.Game.Meta;
 
@@ -8,22 +7,20 @@ public sealed class QuestFile(string questName)
 {
     public const string SAVE_FOLDER = "/Quests/";
 
-    readonly string path = Device.DataPath($"{SAVE_FOLDER[1..]}{questName.Replace(' ', '_')}.quest");
+    const string Extension = ".quest";
+
+    readonly string path = Device.DataPath($"{SAVE_FOLDER[1..]}{questName.Replace(' ', '_')}{Extension}");
     string? onDisk;
     bool lastWriteFailed;
 
-    public State? Read()
-    {
-        try
-        {
-            return File.Exists(path) ? Json.Read<State>(onDisk = File.ReadAllText(path)) : null;
-        }
-        catch (Exception e) when (e is JsonException || AtomicFile.IsFileFault(e))
-        {
-            Log.Warning($"The file of the quest \"{questName}\" cannot be read. {e.Message}");
-            return null;
-        }
-    }
+    /// <summary>Whether a name, relative to the data folder, is that of a quest's file.</summary>
+    public static bool IsNameOfOne(string name) =>
+        name.StartsWith(SAVE_FOLDER[1..], StringComparison.Ordinal) && name.EndsWith(Extension, StringComparison.Ordinal)
+        && name.Count(character => character == '/') == 1;
+
+    /// <summary>A damaged file is set aside and counts as missing.</summary>
+    public State? Read() => DataFile.Load(path, $"The file of the quest \"{questName}\"", bytes =>
+        Json.Read<State>(onDisk = Encoding.UTF8.GetString(bytes)));
 
     /// <summary>Never throws, as it runs in the middle of a level; the next change tries again.</summary>
     public void Write(Quest quest)

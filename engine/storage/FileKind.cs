@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Honkville.Engine.Storage;
+
+/// <summary>
+/// What a path names, found without opening it: opening a named pipe waits for a writer that never comes, and a device
+/// such as /dev/zero never ends. On Linux the file is then opened in a way that cannot wait, and looked at once more,
+/// in case something else took its place in between.
+/// </summary>
+public static class FileKind
+{
+    const int CurrentFolder = -100, ByHandle = 0x1000, TypeAndSize = 0x1 | 0x200, StatxBytes = 256, ModeOffset = 28;
+    const int TypeBits = 0xF000, RegularFile = 0x8000;
+    const int ReadOnly = 0, NonBlocking = 0x800, CloseOnExec = 0x80000;
+    const int NoSuchFile = 2, PermissionDenied = 1, AccessDenied = 13, NotAFolder = 20, TooManyLinks = 40;
+
+    /// <summary>Links are followed, so a link to a file is a file and a link to a device is not.</summary>
+    /// <exception cref="UnauthorizedAccessException">This user may not look into the folder.</exception>
+    public static Kind Of(string path)
+    {
+        if (OperatingSystem.IsLinux() && Status(CurrentFolder, path) is { } kind)
+            return kind;
+        return File.Exists(path) ? Kind.File : Path.Exists(path) ? Kind.Other : Kind.Missing;
+    }
+
+    /// <summary>A stream over the file as it is now, or null when there is none.</summary>
+    /// <exception cref="InvalidDataException">It is not a file.</exception>
+    /// <exception cref="UnauthorizedAccessException">This user may not read it.</exception>
+    public static FileStream? OpenToRead(string path)
+    {
+        switch (Of(path))
+        {
+            case Kind.Missing:
+                return null;
+            case Kind.Other:
+                throw new InvalidDataException("It is not a file.");
+        }
+        if (!OperatingSystem.IsLinux())
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+
+        int descriptor = open(path, ReadOnly | NonBlocking | CloseOnExec);
+        if (descriptor < 0 && Marshal.GetLastPInvokeError() is var error)
+            return error == NoSuchFile ? null : throw Refusal(error, path);
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (Status(descriptor, "") is Kind.Other)
+        {
+            handle.Dispose();
+            throw new InvalidDataException("It is not a file.");
+        }
+        return new FileStream(handle, FileAccess.Read, bufferSize: 0);
+    }
+
+    static Kind? Status(int folder, string path)
+    {
+        var status = new byte[StatxBytes];
+        try
+        {
+            if (statx(folder, path, path.Length == 0 ? ByHandle : 0, TypeAndSize, status) == 0)
+                return (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) == RegularFile ? Kind.File : Kind.Other;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than the call; the plain checks serve.
+            return null;
+        }
+        return Marshal.GetLastPInvokeError() switch
+        {
+            NoSuchFile or NotAFolder => Kind.Missing,
+            TooManyLinks => Kind.Other,
+            var error => throw Refusal(error, path),
+        };
+    }
+
+    static Exception Refusal(int error, string path) => error is PermissionDenied or AccessDenied
+        ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+        : new IOException($"{Marshal.GetPInvokeErrorMessage(error)}: '{path}'");
+
+    // The one status call whose layout is the same on every processor.
+    [DllImport("libc", SetLastError = true)]
+    static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, [Out] byte[] status);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+}

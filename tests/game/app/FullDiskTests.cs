@@ -1,0 +1,105 @@
+using Honkville.Game.App;
+using Honkville.Game.Puzzle;
+using Honkville.Game.Story;
+using StoryFile = Honkville.Game.Story.Example.StoryFile;
+
+namespace Honkville.Tests.Game.App;
+
+/// <summary>
+/// The game on a disk that will not take a file, and then will: on a real disk that fills up, or with a folder in the
+/// way of the file's new copy.
+/// </summary>
+public sealed class FullDiskTests
+{
+    public enum NextChance { ItsOwnSave, AnotherFilesSave, Quitting }
+
+    [Theory]
+    [InlineData(NextChance.ItsOwnSave)]
+    [InlineData(NextChance.AnotherFilesSave)]
+    [InlineData(NextChance.Quitting)]
+    public void AFileThatCouldNotBeWrittenIsWrittenAtTheNextChance(NextChance chance)
+    {
+        using var game = new Play().Saved(6).SavedStory(stars: 10);
+        game.Open().SettleAtHome();
+        var obstacle = Directory.CreateDirectory(game.StoryPath + ".tmp");
+        game.ExpectError("cannot be written");
+        StoryBehaviour.GetHammer().Amount = 11;
+        StoryBehaviour.SaveData(null);
+        StoryBehaviour.GetHammer().Amount = 12;
+        StoryBehaviour.SaveData(null);
+        Assert.Single(game.All("Notice"));
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error);
+
+        obstacle.Delete();
+        Assert.Equal(10, StoredStars(game));
+        switch (chance)
+        {
+            case NextChance.ItsOwnSave:
+                StoryBehaviour.SaveData(null);
+                break;
+            case NextChance.AnotherFilesSave:
+                Prefs.SetInt("any", 1);
+                Prefs.Save();
+                break;
+            case NextChance.Quitting:
+                game.Reopen();
+                break;
+        }
+        Assert.Equal(12, StoredStars(game));
+    }
+
+    [Fact]
+    public void WhenOneFileOfAGroupFailsNoneIsPutInPlaceUntilAllCanBe()
+    {
+        using var game = new Play().Saved(6, data => data.coin = 100).SavedStory(stars: 10);
+        game.Open().SettleAtHome();
+        var obstacle = Directory.CreateDirectory(game.StoryPath + ".tmp");
+        game.ExpectError("cannot be written");
+        using (WriteGroup.Begin())
+        using (game.Player.SaveAsOne())
+        {
+            game.Player.Coin = 150;
+            StoryBehaviour.GetHammer().Amount = 13;
+            StoryBehaviour.SaveData(null);
+        }
+        Assert.Equal((100, 10, false), (game.Stored().coin, StoredStars(game), game.Player.IsSaved));
+
+        obstacle.Delete();
+        game.Player.SaveData();
+        Assert.Equal((150, 13, true), (game.Stored().coin, StoredStars(game), game.Player.IsSaved));
+    }
+
+    static int StoredStars(Play game) => new StoryFile(game.StoryPath).Read()!.collectibles.collectibles[0].amount;
+
+    [SmallDiskFact]
+    public void AWinOnAFullDiskIsToldOnceAndKeptWhenThereIsRoomAgain()
+    {
+        using var disk = new SmallDisk(kilobytes: 300);
+        using var game = new Play(dataDirectory: disk.Folder).Open();
+        for (int launch = 1; launch <= 2; launch++)
+        {
+            game.Tap(game.AwaitTutorialStep());
+            game.AwaitTurn();
+        }
+
+        disk.Fill();
+        game.ExpectError("cannot be written");
+        game.Tap(game.AwaitTutorialStep());
+        game.AwaitTurn();
+        Assert.Equal(Outcome.Won, game.Outcome);
+        game.RunUntil(() => game.Sees("Notice"));
+        game.Run(3);
+        Assert.Single(game.All("Notice"));
+        game.Tap("Notice/OK");
+        var earned = (game.Data.currentLevel, game.Data.coin, Stars: game.Data.lsStars[0], StoryStars: game.Stars);
+
+        disk.Free();
+        game.GoOnFromWin();
+        game.Reopen();
+        Assert.Empty(Directory.EnumerateFiles(disk.Folder, "*.tmp", SearchOption.AllDirectories));
+
+        game.Open();
+        Assert.Equal(earned, (game.Data.currentLevel, game.Data.coin, game.Data.lsStars[0], game.Stars));
+        Assert.Equal(StoryBehaviour.GetHammer().Amount, new StoryFile(game.StoryPath).Read()!.collectibles.collectibles[0].amount);
+    }
+}

@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+using Honkville.Game.App;
+using StoryFile = Honkville.Game.Story.Example.StoryFile;
+
+namespace Honkville.Tests.Game.App;
+
+/// <summary>
+/// Saves that this user may not read, as when the folder is shared with another account: they are not damaged, so they
+/// stay as they are, and the run that cannot read them writes nothing over them.
+/// </summary>
+public sealed class UnreadableFileTests
+{
+    /// <summary>The usual account of no one, whose permissions are those of any stranger.</summary>
+    const uint Nobody = 65534;
+
+    [Fact]
+    public void ASaveThatMayNotBeReadIsLeftAsItIsAndNothingIsSavedOverIt()
+    {
+        using var game = new Play().Saved(40, data => data.coin = 77).SavedStory(stars: 31);
+        game.Open().SettleAtHome();
+        game.Reopen();
+        string[] locked = [game.SavePath, game.StoryPath];
+        var before = locked.Select(File.ReadAllBytes).ToList();
+        foreach (string path in locked)
+            File.SetUnixFileMode(path, UnixFileMode.None);
+
+        AsAStranger(game.DataDirectory, () =>
+        {
+            game.ExpectError("may not be read");
+            game.Open();
+            Assert.Contains(Localization.Text("txt_save_locked"), game.Texts());
+            Assert.Contains(Localization.Text("txt_story_locked"), game.Texts());
+            Assert.Equal(1, game.Data.currentLevel);
+            game.Player.Coin = 5;
+            Assert.False(game.Player.IsSaved);
+            game.Reopen();
+        });
+
+        Assert.Equal(before, locked.Select(File.ReadAllBytes));
+        Assert.Empty(Directory.EnumerateFiles(game.DataDirectory, "*.damaged"));
+        foreach (string path in locked)
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        game.Open();
+        Assert.Equal((40, 77, 31), (game.Data.currentLevel, game.Data.coin, game.Stars));
+    }
+
+    /// <summary>
+    /// Runs with the file permissions of another account. The administrator reads whatever it likes, so it takes on
+    /// another's for file access, on this thread alone, and the folder is opened to all so that the rest can be written.
+    /// </summary>
+    static void AsAStranger(string folder, Action play)
+    {
+        if (!Environment.IsPrivilegedProcess)
+        {
+            play();
+            return;
+        }
+        foreach (string inside in Directory.EnumerateDirectories(folder, "*", SearchOption.AllDirectories).Append(folder))
+            File.SetUnixFileMode(inside, (UnixFileMode)Convert.ToInt32("777", 8));
+        uint own = setfsuid(Nobody);
+        try
+        {
+            play();
+        }
+        finally
+        {
+            setfsuid(own);
+        }
+    }
+
+    [DllImport("libc")]
+    static extern uint setfsuid(uint user);
+}
