@@ -10,9 +10,11 @@ sealed class StoredRecord<T>(string path) where T : class, new()
 {
     public T Value { get => field ??= Load(); set; }
 
-    /// <summary>False when the file system refused.</summary>
+    /// <summary>False when the file system refused, or when the file may not be read and so is not written either.</summary>
     public bool Save()
     {
+        if (DataFile.IsLeftAlone(path))
+            return false;
         try
         {
             DataFile.Write(path, Json.Write(Value, indented: true));

@@ -201,6 +201,8 @@ public class PurchaseTests
         game.ConfirmPurchase();
         Assert.Single(Outside.Store.Unconfirmed);
         Assert.Equal(new Belongings(400), Belongings.Of(game.Stored()));
+        // The ledger is a file of the data folder like any other, so the player hears once that it waits to be written.
+        game.Tap("Notice/OK");
         return obstacle!;
     }
 
