@@ -13,6 +13,9 @@ public sealed partial class Sprite : IArtwork
 
     readonly Action<SKCanvas> paint;
 
+    /// <summary>The drawing commands of an SVG picture, read on first use; null for a picture made of others.</summary>
+    readonly Lazy<SKPicture>? drawing;
+
     Sprite(string name)
     {
         Name = name;
@@ -24,7 +27,7 @@ public sealed partial class Sprite : IArtwork
         Bounds = new(x, -y - height, width, height);
         if (Numbers(reader.GetAttribute("data-slice")) is [var left, var top, var right, var bottom])
             Slices = new(left, top, right, bottom);
-        var drawing = new Lazy<SKPicture>(Parse);
+        drawing = new(Parse);
         paint = canvas => canvas.DrawPicture(drawing.Value);
     }
 
@@ -47,12 +50,39 @@ public sealed partial class Sprite : IArtwork
     public static IEnumerable<Sprite> Under(string folder) =>
         Resources.Under($"Art/{folder}".TrimEnd('/'), ".svg").Select(path => Named(path["Art/".Length..]));
 
+    /// <summary>
+    /// Reads the pictures on a thread of their own, so that the first showing of one does not read it between two
+    /// frames: a booster's first launch read about a megabyte of SVG on the game's thread. Does nothing with no window.
+    /// </summary>
+    public static void ReadAhead(IEnumerable<Sprite> sprites)
+    {
+        if (!Runtime.Current.Options.HasWindow)
+            return;
+        Sprite[] all = [.. sprites];
+        new Thread(() => Array.ForEach(all, static sprite => sprite.ReadQuietly())) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
     /// <summary>The picture's pixels, for use outside a scene (a window's icon, a contact sheet).</summary>
     public SKImage Rasterise(float scale) => Raster.Paint(this, scale);
 
     public override string ToString() => Name;
 
     void IArtwork.Paint(SKCanvas canvas) => paint(canvas);
+
+    // A picture that cannot be read keeps its error, and says so where it is shown.
+    void ReadQuietly()
+    {
+        try
+        {
+            _ = drawing?.Value;
+        }
+        catch (InvalidDataException)
+        {
+        }
+        catch (XmlException)
+        {
+        }
+    }
 
     // Only the drawing commands are kept: the parsed document is many times their size.
     SKPicture Parse()

@@ -9,6 +9,9 @@ public sealed class Splash : Component
 
     static readonly string[] CommonArt = ["splash", "kit", "icons", "level", "cars"];
 
+    /// <summary>Shown first in a level, at the board's size or as a booster sets off: read now, painted when shown.</summary>
+    static readonly string[] BoardArt = ["board", "effects", "goals", "vehicles"];
+
     internal MaskProgress maskProgress = null!;
     internal Label versionTxt = null!, progressTxt = null!;
 
@@ -26,6 +29,7 @@ public sealed class Splash : Component
         yield return Wait.While(() => Renderer.Current.LacksPicture);
         Invoke(Wait.Until(() => DataController.Instance.isLoadDataComplete), PrepareTown);
         Renderer.Current.Prepare(CommonArt.SelectMany(Sprite.Under));
+        Sprite.ReadAhead(BoardArt.SelectMany(Sprite.Under));
         WarmUp.Start(typeof(Splash));
         Node.With(new Node().With(new Rehearsal(Art.Kit.Plate)));
     }
