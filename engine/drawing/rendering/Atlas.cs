@@ -2,10 +2,25 @@ using SkiaSharp;
 
 namespace Honkville.Engine.Drawing;
 
+/// <summary>What holds a cell of the atlas: told when its pixels are moved to another.</summary>
+interface IAtlasTenant
+{
+    /// <summary>The last frame that drew it.</summary>
+    long LastUsed { get; }
+
+    void Moved(AtlasPage page, SKRectI cell);
+}
+
 /// <summary>
 /// Keeps rasters in video memory, the small ones packed together on shared pages. A frame then draws from a few
 /// textures, which a graphics driver does far faster than from hundreds, and no copy of the pixels stays in main memory.
 /// </summary>
+/// <remarks>
+/// One shared page is the front page, and what a frame draws is gathered there: pictures that have not been drawn for
+/// a while make room for it, moving to the pages behind, and come back when they are drawn again. The pictures of a
+/// frame then lie on one texture, which is what lets them be drawn together; spread over two pages, as they were when
+/// the first simply filled up, a screen of the game took five times as many draws.
+/// </remarks>
 sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 {
     /// <summary>Not a power of two: the software rasteriser reads rows of 8 KiB apart far more slowly, some runs.</summary>
@@ -14,27 +29,53 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>Larger pictures are few on a screen and would leave pages mostly empty: each gets a page of its own.</summary>
     const int MostSharedSide = 512;
 
+    /// <summary>A second: what was drawn more recently keeps its place on the front page.</summary>
+    const long FramesInFront = 60;
+
     const long ScratchMilliseconds = 5000;
 
     readonly List<AtlasPage> pages = [];
+    readonly List<(IAtlasTenant Tenant, SKRectI Cell)> leaving = [];
+    AtlasPage? front;
+    long roomMadeIn = -1;
 
     /// <summary>Null when the pages are kept in main memory.</summary>
     public GRRecordingContext? Gpu => gpu;
 
+    /// <summary>Whether a frame that draws from this page draws from a texture other than the front page.</summary>
+    public bool IsBehind(AtlasPage page) => page.IsShared && page != front;
+
+    /// <summary>Copies the pixels onto a page, the front page if it has room or can make it. Only between frames.</summary>
     /// <returns>Null when video memory could not be had; the raster then keeps its own pixels.</returns>
-    public (AtlasPage Page, SKRectI Cell)? Place(SKImage pixels)
+    public (AtlasPage Page, SKRectI Cell)? Place(IAtlasTenant tenant, SKImage pixels, long frame)
     {
         var size = new SKSizeI(pixels.Width, pixels.Height);
-        bool shared = size.Width <= MostSharedSide && size.Height <= MostSharedSide;
-        foreach (var known in pages)
+        var whole = SKRectI.Create(size);
+        if (size.Width > MostSharedSide || size.Height > MostSharedSide)
         {
-            if (known.IsShared == shared && known.TryPlace(size, out var cell))
-                return (known.Write(pixels, cell), cell);
+            if (AtlasPage.Create(gpu, size, shared: false) is not { } own)
+                return null;
+            pages.Add(own);
+            return own.TryPlace(size, out var all) ? (own.Write(tenant, pixels, whole, all), all) : null;
         }
-        if (AtlasPage.Create(gpu, shared ? new(PageSide, PageSide) : size, shared) is not { } page)
+        if (Front() is not { } page)
             return null;
-        pages.Add(page);
-        return page.TryPlace(size, out var first) ? (page.Write(pixels, first), first) : null;
+        if (page.TryPlace(size, out var cell) || (MakeRoom(frame) && page.TryPlace(size, out cell)))
+            return (page.Write(tenant, pixels, whole, cell), cell);
+        return Behind(tenant, pixels, whole);
+    }
+
+    /// <summary>Moves a picture that was drawn from a page behind onto the front page, if there is room. Only between frames.</summary>
+    public void Bring(IAtlasTenant tenant, AtlasPage page, SKRectI cell, long frame)
+    {
+        if (!IsBehind(page) || Front() is not { } target)
+            return;
+        var size = new SKSizeI(cell.Width, cell.Height);
+        if (!target.TryPlace(size, out var placed) && !(MakeRoom(frame) && target.TryPlace(size, out placed)))
+            return;
+        target.Write(tenant, page.Image, cell, placed);
+        tenant.Moved(target, placed);
+        Free(page, cell);
     }
 
     /// <summary>
@@ -43,11 +84,11 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// </summary>
     public void Tidy() => (gpu as GRContext)?.PurgeUnusedResources(ScratchMilliseconds);
 
-    // One empty shared page is kept, so that texts that come and go do not make and drop a page each time.
+    // The front page stays when it empties, so that texts that come and go do not make and drop a page each time.
     public void Free(AtlasPage page, SKRectI cell)
     {
         page.Free(cell);
-        if (page.IsEmpty && (!page.IsShared || SharedPages > 1))
+        if (page.IsEmpty && page != front)
         {
             pages.Remove(page);
             page.Dispose();
@@ -55,23 +96,57 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         }
     }
 
-    int SharedPages
-    {
-        get
-        {
-            int count = 0;
-            foreach (var page in pages)
-                count += page.IsShared ? 1 : 0;
-            return count;
-        }
-    }
-
     public void Dispose()
     {
         foreach (var page in pages)
             page.Dispose();
+        (front, roomMadeIn) = (null, -1);
         pages.Clear();
         DropFreedTextures();
+    }
+
+    AtlasPage? Front()
+    {
+        if (front is null && AtlasPage.Create(gpu, new(PageSide, PageSide), shared: true) is { } made)
+            pages.Add(front = made);
+        return front;
+    }
+
+    (AtlasPage Page, SKRectI Cell)? Behind(IAtlasTenant tenant, SKImage pixels, SKRectI from)
+    {
+        var size = new SKSizeI(from.Width, from.Height);
+        foreach (var known in pages)
+        {
+            if (IsBehind(known) && known.TryPlace(size, out var cell))
+                return (known.Write(tenant, pixels, from, cell), cell);
+        }
+        if (AtlasPage.Create(gpu, new(PageSide, PageSide), shared: true) is not { } page)
+            return null;
+        pages.Add(page);
+        return page.TryPlace(size, out var first) ? (page.Write(tenant, pixels, from, first), first) : null;
+    }
+
+    // Once a frame at most, whatever has not been drawn for a while moves behind, all of it, so that the shelves it
+    // leaves may be taken whole by pictures of another height.
+    bool MakeRoom(long frame)
+    {
+        if (roomMadeIn == frame || front is null)
+            return false;
+        roomMadeIn = frame;
+        leaving.Clear();
+        foreach (var resident in front.Residents)
+        {
+            if (resident.Tenant.LastUsed < frame - FramesInFront)
+                leaving.Add(resident);
+        }
+        foreach (var (tenant, cell) in leaving)
+        {
+            if (Behind(tenant, front.Image, cell) is not { } moved)
+                break;
+            tenant.Moved(moved.Page, moved.Cell);
+            front.Free(cell);
+        }
+        return leaving.Count > 0;
     }
 
     /// <summary>
@@ -92,17 +167,26 @@ sealed class AtlasPage : IDisposable
 
     readonly SKSurface surface;
     readonly List<Shelf> shelves = [];
+    readonly List<(IAtlasTenant Tenant, SKRectI Cell)> residents = [];
     readonly SKSizeI size;
     SKImage? snapshot;
-    int cells;
+    SKShader? smoothed, exact;
 
     AtlasPage(SKSurface surface, SKSizeI size, bool shared) => (this.surface, this.size, IsShared) = (surface, size, shared);
 
     public bool IsShared { get; }
-    public bool IsEmpty => cells == 0;
+    public bool IsEmpty => residents.Count == 0;
+
+    /// <summary>Who holds which cell.</summary>
+    public IReadOnlyList<(IAtlasTenant Tenant, SKRectI Cell)> Residents => residents;
 
     /// <summary>The page as it is now; taken again after every write, never while a frame is drawing from it.</summary>
     public SKImage Image => snapshot ??= surface.Snapshot();
+
+    /// <summary>The page as paint, for pictures drawn from it together.</summary>
+    public SKShader Shader(bool smooth) => smooth
+        ? smoothed ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear))
+        : exact ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest));
 
     public static AtlasPage? Create(GRRecordingContext? gpu, SKSizeI size, bool shared)
     {
@@ -114,73 +198,129 @@ sealed class AtlasPage : IDisposable
         return new(surface, size, shared);
     }
 
+    /// <summary>Finds a cell for a picture of this size; <see cref="Write"/> then takes it.</summary>
     public bool TryPlace(SKSizeI picture, out SKRectI cell)
     {
         cell = default;
         if (!IsShared)
         {
-            if (cells > 0)
-                return false;
             cell = SKRectI.Create(picture);
-            cells++;
-            return true;
+            return IsEmpty;
         }
         var room = new SKSizeI(picture.Width + Gutter, picture.Height + Gutter);
         int height = (room.Height + HeightStep - 1) / HeightStep * HeightStep;
+        if (room.Width > size.Width)
+            return false;
         foreach (var shelf in shelves)
         {
             if (shelf.Height >= height && shelf.Height <= height + height / 4 + HeightStep && shelf.TryTake(room.Width, size.Width) is { } x)
                 return Took(SKRectI.Create(x, shelf.Top, picture.Width, picture.Height), out cell);
         }
-        int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-        if (top + height > size.Height || room.Width > size.Width)
-            return false;
-        shelves.Add(new(top, height));
-        return Took(SKRectI.Create(shelves[^1].TryTake(room.Width, size.Width)!.Value, top, picture.Width, picture.Height), out cell);
+
+        // A new shelf, where an emptied one was or below the last.
+        int at = 0;
+        while (at < shelves.Count && !(shelves[at].IsEmpty && shelves[at].Height >= height))
+            at++;
+        if (at == shelves.Count)
+        {
+            int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+            if (top + height > size.Height)
+                return false;
+            shelves.Add(new(top, height));
+        }
+        else if (shelves[at] is { Height: var spare } emptied && spare > height)
+        {
+            shelves[at] = new(emptied.Top, height);
+            shelves.Insert(at + 1, new(emptied.Top + height, spare - height));
+        }
+
+        // Cleared whole, or what earlier shelves left where it has no cells would bleed into the cells beside them.
+        Clear(SKRectI.Create(0, shelves[at].Top, size.Width, height)).Restore();
+        return Took(SKRectI.Create(shelves[at].TryTake(room.Width, size.Width)!.Value, shelves[at].Top, picture.Width, picture.Height), out cell);
     }
 
-    /// <summary>Copies the pixels into their cell, over whatever an earlier picture left there.</summary>
-    public AtlasPage Write(SKImage pixels, SKRectI cell)
+    /// <summary>Copies pixels into the cell that <see cref="TryPlace"/> found, over whatever an earlier picture left there.</summary>
+    /// <remarks>
+    /// The cell's columns are cleared down to the foot of its shelf, gutter and all: a taller picture that was there
+    /// before would otherwise show in the gutter below a shorter one, beside the next cell.
+    /// </remarks>
+    public AtlasPage Write(IAtlasTenant tenant, SKImage pixels, SKRectI from, SKRectI cell)
     {
-        // Dropping the snapshot first lets the surface be written in place rather than copied.
-        snapshot?.Dispose();
-        snapshot = null;
-        var canvas = surface.Canvas;
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(cell.Left, cell.Top, cell.Width + Gutter, cell.Height + Gutter));
-        canvas.Clear(SKColors.Transparent);
-        canvas.DrawImage(pixels, cell.Left, cell.Top, SKSamplingOptions.Default);
+        int height = cell.Height + Gutter;
+        foreach (var shelf in shelves)
+            height = shelf.Top == cell.Top ? shelf.Height : height;
+        var canvas = Clear(SKRectI.Create(cell.Left, cell.Top, cell.Width + Gutter, height));
+        canvas.DrawImage(pixels, from, cell, SKSamplingOptions.Default);
         canvas.Restore();
+        residents.Add((tenant, cell));
         return this;
     }
 
     public void Free(SKRectI cell)
     {
-        cells--;
+        int resident = 0;
+        while (residents[resident].Cell != cell)
+            resident++;
+        residents.RemoveAt(resident);
         if (!IsShared)
             return;
-        if (cells == 0)
-            shelves.Clear();
-        else
+        if (IsEmpty)
         {
-            foreach (var shelf in shelves)
-            {
-                if (shelf.Top == cell.Top)
-                    shelf.Give(cell.Left, cell.Width + Gutter);
-            }
+            shelves.Clear();
+            return;
         }
+        int at = 0;
+        while (shelves[at].Top != cell.Top)
+            at++;
+        shelves[at].Give(cell.Left, cell.Width + Gutter);
+        if (!shelves[at].IsEmpty)
+            return;
+
+        // An emptied shelf joins the empty ones beside it, and the page's free end if it is last.
+        if (at + 1 < shelves.Count && shelves[at + 1].IsEmpty)
+            Join(at);
+        if (at > 0 && shelves[at - 1].IsEmpty)
+            Join(--at);
+        if (at == shelves.Count - 1)
+            shelves.RemoveAt(at);
     }
 
     public void Dispose()
     {
-        snapshot?.Dispose();
+        Forget();
         surface.Dispose();
     }
 
-    bool Took(SKRectI taken, out SKRectI cell)
+    static bool Took(SKRectI taken, out SKRectI cell)
     {
-        (cell, cells) = (taken, cells + 1);
+        cell = taken;
         return true;
+    }
+
+    /// <returns>The page's canvas, clipped to the area until restored.</returns>
+    SKCanvas Clear(SKRectI area)
+    {
+        Forget();
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Transparent);
+        return canvas;
+    }
+
+    // Dropping the snapshot first lets the surface be written in place rather than copied.
+    void Forget()
+    {
+        smoothed?.Dispose();
+        exact?.Dispose();
+        snapshot?.Dispose();
+        (smoothed, exact, snapshot) = (null, null, null);
+    }
+
+    void Join(int at)
+    {
+        shelves[at] = new(shelves[at].Top, shelves[at].Height + shelves[at + 1].Height);
+        shelves.RemoveAt(at + 1);
     }
 
     /// <summary>A row of cells, filled from the left; cells given back leave gaps that later pictures may take.</summary>
@@ -192,6 +332,7 @@ sealed class AtlasPage : IDisposable
 
         public int Top => top;
         public int Height => height;
+        public bool IsEmpty => end == 0;
 
         public int? TryTake(int width, int pageWidth)
         {
