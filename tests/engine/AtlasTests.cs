@@ -69,6 +69,57 @@ public class AtlasTests
         Assert.Contains(all, tenant => atlas.IsBehind(tenant.Page));
     }
 
+    [Fact]
+    public void Pictures_drawn_together_look_as_they_do_drawn_one_by_one()
+    {
+        using var atlas = new Atlas(gpu: null);
+        var dice = new Random(3);
+        var tenants = Enumerable.Range(0, 6).Select(_ => Tenant.Place(atlas, dice.Next(20, 60), dice.Next(20, 60), Colour(dice), frame: 0)).ToList();
+        var page = tenants[0].Page;
+        Assert.All(tenants, tenant => Assert.Same(page, tenant.Page));
+
+        // Smoothed and pixel-for-pixel pictures, turned, scaled, half see-through, lying over one another and apart.
+        var draws = Enumerable.Range(0, 40).Select(i => (
+            Tenant: tenants[i % tenants.Count],
+            Smooth: dice.Next(3) > 0,
+            Alpha: (byte)(dice.Next(2) == 0 ? 255 : dice.Next(60, 255)),
+            Matrix: Matrix3x2.CreateRotation(dice.Next(4) == 0 ? dice.NextSingle() : 0) * Matrix3x2.CreateScale(0.5f + dice.NextSingle())
+                * Matrix3x2.CreateTranslation(dice.Next(0, 200) + (dice.Next(2) == 0 ? 0.5f : 0), dice.Next(0, 200)))).ToList();
+        using var alone = Canvas(out var aloneCanvas);
+        using var together = Canvas(out var togetherCanvas);
+        using var paint = new SKPaint();
+        using var batch = new QuadBatch();
+        foreach (var (tenant, smooth, alpha, matrix) in draws)
+        {
+            var goal = SKRect.Create(tenant.Cell.Width, tenant.Cell.Height);
+            paint.Color = SKColors.White.WithAlpha(alpha);
+            aloneCanvas.SetMatrix(Painter.ToSkia(matrix));
+            aloneCanvas.DrawImage(page.Image, tenant.Cell, goal, new SKSamplingOptions(smooth ? SKFilterMode.Linear : SKFilterMode.Nearest), paint);
+            batch.Add(togetherCanvas, page, tenant.Cell, goal, matrix, smooth, alpha);
+        }
+        batch.Flush();
+
+        var (one, other) = (Pixels(alone), Pixels(together));
+        int far = 0;
+        for (int i = 0; i < one.Length; i++)
+            far += Math.Abs(one[i] - other[i]) > 8 ? 1 : 0;
+        Assert.True(far < one.Length / 2000, $"{far} of {one.Length} channels differ");
+    }
+
+    static SKSurface Canvas(out SKCanvas canvas)
+    {
+        var surface = SKSurface.Create(new SKImageInfo(300, 300));
+        (canvas = surface.Canvas).Clear(SKColors.Gray);
+        return surface;
+    }
+
+    static byte[] Pixels(SKSurface surface)
+    {
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
+    }
+
     /// <summary>A picture of one colour on the atlas, which follows its pixels when they move.</summary>
     sealed class Tenant(SKColor colour) : IAtlasTenant
     {

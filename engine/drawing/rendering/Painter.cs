@@ -56,7 +56,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
         if (Batched(raster, paint) is { } page)
         {
             foreach (var (part, goal) in parts)
-                batch.Add(canvas, page, part, goal, matrix, smoothed: true, paint.Color.Alpha);
+                batch.Add(canvas, page, part, goal, matrix, smooth: true, paint.Color.Alpha);
             return;
         }
         canvas.SetMatrix(ToSkia(matrix));
@@ -200,7 +200,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
         var paint = brushes.ForPicture(tint, look.Alpha, look.Material);
         if (Batched(raster, paint) is { } page)
         {
-            batch.Add(canvas, page, outer, SKRect.Create(outer.Width, outer.Height), imageToWindow, smoothed: !exact, paint.Color.Alpha);
+            batch.Add(canvas, page, outer, SKRect.Create(outer.Width, outer.Height), imageToWindow, smooth: !exact, paint.Color.Alpha);
             return true;
         }
         batch.Flush();
