@@ -78,24 +78,25 @@ public class AtlasTests
         var page = tenants[0].Page;
         Assert.All(tenants, tenant => Assert.Same(page, tenant.Page));
 
-        // Smoothed and pixel-for-pixel pictures, turned, scaled, half see-through, lying over one another and apart.
+        // Smoothed and pixel-for-pixel pictures, turned, scaled, tinted, see-through, lying over one another and apart.
         var draws = Enumerable.Range(0, 40).Select(i => (
             Tenant: tenants[i % tenants.Count],
             Smooth: dice.Next(3) > 0,
-            Alpha: (byte)(dice.Next(2) == 0 ? 255 : dice.Next(60, 255)),
+            Colour: dice.Next(2) == 0 ? SKColors.White : Colour(dice).WithAlpha((byte)dice.Next(60, 256)),
             Matrix: Matrix3x2.CreateRotation(dice.Next(4) == 0 ? dice.NextSingle() : 0) * Matrix3x2.CreateScale(0.5f + dice.NextSingle())
                 * Matrix3x2.CreateTranslation(dice.Next(0, 200) + (dice.Next(2) == 0 ? 0.5f : 0), dice.Next(0, 200)))).ToList();
         using var alone = Canvas(out var aloneCanvas);
         using var together = Canvas(out var togetherCanvas);
         using var paint = new SKPaint();
         using var batch = new QuadBatch();
-        foreach (var (tenant, smooth, alpha, matrix) in draws)
+        foreach (var (tenant, smooth, colour, matrix) in draws)
         {
             var goal = SKRect.Create(tenant.Cell.Width, tenant.Cell.Height);
-            paint.Color = SKColors.White.WithAlpha(alpha);
+            using var tint = SKColorFilter.CreateBlendMode(colour.WithAlpha(255), SKBlendMode.Modulate);
+            (paint.Color, paint.ColorFilter) = (SKColors.White.WithAlpha(colour.Alpha), tint);
             aloneCanvas.SetMatrix(Painter.ToSkia(matrix));
             aloneCanvas.DrawImage(page.Image, tenant.Cell, goal, new SKSamplingOptions(smooth ? SKFilterMode.Linear : SKFilterMode.Nearest), paint);
-            batch.Add(togetherCanvas, page, tenant.Cell, goal, matrix, smooth, alpha);
+            batch.Add(togetherCanvas, page, tenant.Cell, goal, matrix, smooth, colour);
         }
         batch.Flush();
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Honkville.Engine.Drawing;
@@ -56,13 +57,13 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             if (AtlasPage.Create(gpu, size, shared: false) is not { } own)
                 return null;
             pages.Add(own);
-            return own.TryPlace(size, out var all) ? (own.Write(tenant, pixels, whole, all), all) : null;
+            return own.TryPlace(size, out var all) ? (own.Write(tenant, pixels.Handle, whole, all), all) : null;
         }
         if (Front() is not { } page)
             return null;
         if (page.TryPlace(size, out var cell) || (MakeRoom(frame) && page.TryPlace(size, out cell)))
-            return (page.Write(tenant, pixels, whole, cell), cell);
-        return Behind(tenant, pixels, whole);
+            return (page.Write(tenant, pixels.Handle, whole, cell), cell);
+        return Behind(tenant, pixels.Handle, whole);
     }
 
     /// <summary>Moves a picture that was drawn from a page behind onto the front page, if there is room. Only between frames.</summary>
@@ -73,7 +74,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         var size = new SKSizeI(cell.Width, cell.Height);
         if (!target.TryPlace(size, out var placed) && !(MakeRoom(frame) && target.TryPlace(size, out placed)))
             return;
-        target.Write(tenant, page.Image, cell, placed);
+        target.Write(tenant, page.Snapshot, cell, placed);
         tenant.Moved(target, placed);
         Free(page, cell);
     }
@@ -112,7 +113,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         return front;
     }
 
-    (AtlasPage Page, SKRectI Cell)? Behind(IAtlasTenant tenant, SKImage pixels, SKRectI from)
+    (AtlasPage Page, SKRectI Cell)? Behind(IAtlasTenant tenant, nint pixels, SKRectI from)
     {
         var size = new SKSizeI(from.Width, from.Height);
         foreach (var known in pages)
@@ -141,7 +142,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         }
         foreach (var (tenant, cell) in leaving)
         {
-            if (Behind(tenant, front.Image, cell) is not { } moved)
+            if (Behind(tenant, front.Snapshot, cell) is not { } moved)
                 break;
             tenant.Moved(moved.Page, moved.Cell);
             front.Free(cell);
@@ -169,8 +170,11 @@ sealed class AtlasPage : IDisposable
     readonly List<Shelf> shelves = [];
     readonly List<(IAtlasTenant Tenant, SKRectI Cell)> residents = [];
     readonly SKSizeI size;
-    SKImage? snapshot;
-    SKShader? smoothed, exact;
+
+    // The page as an image and as paint, until the next write. Kept by their handles, since a page that a picture
+    // moved onto is drawn from in the frames that follow, and a new wrapper for each would be garbage every time.
+    nint snapshot, smoothed, exact;
+    SKImage? image;
 
     AtlasPage(SKSurface surface, SKSizeI size, bool shared) => (this.surface, this.size, IsShared) = (surface, size, shared);
 
@@ -180,13 +184,27 @@ sealed class AtlasPage : IDisposable
     /// <summary>Who holds which cell.</summary>
     public IReadOnlyList<(IAtlasTenant Tenant, SKRectI Cell)> Residents => residents;
 
-    /// <summary>The page as it is now; taken again after every write, never while a frame is drawing from it.</summary>
-    public SKImage Image => snapshot ??= surface.Snapshot();
+    /// <summary>The page as it is now, for drawing a picture from it alone; taken again after every write.</summary>
+    public SKImage Image => image ??= surface.Snapshot();
 
-    /// <summary>The page as paint, for pictures drawn from it together.</summary>
-    public SKShader Shader(bool smooth) => smooth
-        ? smoothed ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear))
-        : exact ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest));
+    /// <summary>The page as it is now, never while a frame is drawing from it: the handle of a Skia image.</summary>
+    public nint Snapshot => snapshot != 0 ? snapshot : snapshot = sk_surface_new_image_snapshot(surface.Handle);
+
+    /// <summary>The page as paint, for pictures drawn from it together: the handle of a Skia shader.</summary>
+    public nint Shader(bool smooth)
+    {
+        ref nint shader = ref smooth ? ref smoothed : ref exact;
+        if (shader == 0)
+        {
+            var sampling = new SKSamplingOptions(smooth ? SKFilterMode.Linear : SKFilterMode.Nearest);
+            shader = sk_image_make_shader(Snapshot, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, ref sampling, 0);
+        }
+        return shader;
+    }
+
+    /// <summary>Draws part of an image, given by its handle, over a rectangle of the canvas.</summary>
+    public static void Draw(SKCanvas canvas, nint image, SKRect from, SKRect to, SKSamplingOptions sampling, SKPaint? paint) =>
+        sk_canvas_draw_image_rect(canvas.Handle, image, ref from, ref to, ref sampling, paint?.Handle ?? 0);
 
     public static AtlasPage? Create(GRRecordingContext? gpu, SKSizeI size, bool shared)
     {
@@ -244,13 +262,13 @@ sealed class AtlasPage : IDisposable
     /// The cell's columns are cleared down to the foot of its shelf, gutter and all: a taller picture that was there
     /// before would otherwise show in the gutter below a shorter one, beside the next cell.
     /// </remarks>
-    public AtlasPage Write(IAtlasTenant tenant, SKImage pixels, SKRectI from, SKRectI cell)
+    public AtlasPage Write(IAtlasTenant tenant, nint pixels, SKRectI from, SKRectI cell)
     {
         int height = cell.Height + Gutter;
         foreach (var shelf in shelves)
             height = shelf.Top == cell.Top ? shelf.Height : height;
         var canvas = Clear(SKRectI.Create(cell.Left, cell.Top, cell.Width + Gutter, height));
-        canvas.DrawImage(pixels, from, cell, SKSamplingOptions.Default);
+        Draw(canvas, pixels, from, cell, SKSamplingOptions.Default, null);
         canvas.Restore();
         residents.Add((tenant, cell));
         return this;
@@ -311,10 +329,15 @@ sealed class AtlasPage : IDisposable
     // Dropping the snapshot first lets the surface be written in place rather than copied.
     void Forget()
     {
-        smoothed?.Dispose();
-        exact?.Dispose();
-        snapshot?.Dispose();
-        (smoothed, exact, snapshot) = (null, null, null);
+        foreach (nint shader in (ReadOnlySpan<nint>)[smoothed, exact])
+        {
+            if (shader != 0)
+                sk_shader_unref(shader);
+        }
+        if (snapshot != 0)
+            sk_image_unref(snapshot);
+        image?.Dispose();
+        (smoothed, exact, snapshot, image) = (0, 0, 0, null);
     }
 
     void Join(int at)
@@ -322,6 +345,21 @@ sealed class AtlasPage : IDisposable
         shelves[at] = new(shelves[at].Top, shelves[at].Height + shelves[at + 1].Height);
         shelves.RemoveAt(at + 1);
     }
+
+    [DllImport("libSkiaSharp")]
+    static extern nint sk_surface_new_image_snapshot(nint surface);
+
+    [DllImport("libSkiaSharp")]
+    static extern void sk_image_unref(nint image);
+
+    [DllImport("libSkiaSharp")]
+    static extern nint sk_image_make_shader(nint image, SKShaderTileMode tileX, SKShaderTileMode tileY, ref SKSamplingOptions sampling, nint localMatrix);
+
+    [DllImport("libSkiaSharp")]
+    static extern void sk_shader_unref(nint shader);
+
+    [DllImport("libSkiaSharp")]
+    static extern void sk_canvas_draw_image_rect(nint canvas, nint image, ref SKRect from, ref SKRect to, ref SKSamplingOptions sampling, nint paint);
 
     /// <summary>A row of cells, filled from the left; cells given back leave gaps that later pictures may take.</summary>
     sealed class Shelf(int top, int height)

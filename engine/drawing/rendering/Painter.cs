@@ -53,10 +53,11 @@ sealed class Painter(RasterCache rasters) : IDisposable
         var density = new Vector2(source.Width, source.Height) / sprite.Size;
         var matrix = FlipY * toWindow;
         var parts = NineSlice.Of(source, SKRect.Create(rect.X, -rect.Max.Y, rect.Width, rect.Height), slices, density, sliceScale);
-        if (Batched(raster, paint) is { } page)
+        if (Batched(raster) is { } page)
         {
+            var colour = brushes.Colour(tint, look.Alpha);
             foreach (var (part, goal) in parts)
-                batch.Add(canvas, page, part, goal, matrix, smooth: true, paint.Color.Alpha);
+                batch.Add(canvas, page, part, goal, matrix, smooth: true, colour);
             return;
         }
         canvas.SetMatrix(ToSkia(matrix));
@@ -198,9 +199,9 @@ sealed class Painter(RasterCache rasters) : IDisposable
         // Lettering and large pictures are copied pixel for pixel where they can be: sharper, and much cheaper.
         bool exact = (artwork is TextBlock || source.Width * source.Height > visible.Width * visible.Height / 4) && TrySnap(ref imageToWindow, source);
         var paint = brushes.ForPicture(tint, look.Alpha, look.Material);
-        if (Batched(raster, paint) is { } page)
+        if (Batched(raster) is { } page)
         {
-            batch.Add(canvas, page, outer, SKRect.Create(outer.Width, outer.Height), imageToWindow, smooth: !exact, paint.Color.Alpha);
+            batch.Add(canvas, page, outer, SKRect.Create(outer.Width, outer.Height), imageToWindow, smooth: !exact, brushes.Colour(tint, look.Alpha));
             return true;
         }
         batch.Flush();
@@ -210,9 +211,9 @@ sealed class Painter(RasterCache rasters) : IDisposable
     }
 
     /// <returns>The page to gather the picture with, or null if it is drawn alone, after what was gathered.</returns>
-    AtlasPage? Batched(Raster raster, SKPaint paint)
+    AtlasPage? Batched(Raster raster)
     {
-        if (raster.Page is { IsShared: true } page && paint.ColorFilter is null)
+        if (raster.Page is { IsShared: true } page && !Brushes.Greys(look.Material))
             return page;
         batch.Flush();
         return null;

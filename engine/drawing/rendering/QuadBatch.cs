@@ -11,7 +11,8 @@ namespace Honkville.Engine.Drawing;
 /// </summary>
 /// <remarks>
 /// Smoothed pictures and those copied pixel for pixel are gathered apart, and the copied ones are drawn last: a
-/// smoothed picture that would lie over one of them first draws what was gathered. Tinted and greyed pictures, and
+/// smoothed picture that would lie over one of them first draws what was gathered. A tint and a see-through picture's
+/// alpha go with its corners, which multiply the page's colours as a tinting paint would; greyed pictures, and
 /// whatever is not on a shared page, are drawn alone.
 /// </remarks>
 sealed class QuadBatch : IDisposable
@@ -22,7 +23,7 @@ sealed class QuadBatch : IDisposable
     AtlasPage? page;
 
     /// <summary>Gathers the source rectangle of the page, drawn over the goal rectangle as the matrix places it.</summary>
-    public void Add(SKCanvas target, AtlasPage from, SKRect source, SKRect goal, in Matrix3x2 matrix, bool smooth, byte alpha)
+    public void Add(SKCanvas target, AtlasPage from, SKRect source, SKRect goal, in Matrix3x2 matrix, bool smooth, SKColor colour)
     {
         var set = smooth ? smoothed : exact;
         if (from != page || target != canvas || set.IsFull || (smooth && exact.Covers(goal, matrix)))
@@ -30,7 +31,7 @@ sealed class QuadBatch : IDisposable
             Flush();
             (canvas, page) = (target, from);
         }
-        set.Add(source, goal, matrix, alpha);
+        set.Add(source, goal, matrix, colour);
     }
 
     /// <summary>Draws what was gathered: before anything else is drawn or clipped, and at the end of the frame.</summary>
@@ -57,24 +58,24 @@ sealed class QuadBatch : IDisposable
         readonly SKRect[] bounds = new SKRect[MostQuads];
         readonly SKSamplingOptions sampling = new(smooth ? SKFilterMode.Linear : SKFilterMode.Nearest);
         int quads;
-        bool seeThrough;
+        bool coloured;
 
         // A set of one is drawn as it would be alone.
         (SKRect Source, SKRect Goal, Matrix3x2 Matrix) first;
 
         public bool IsFull => quads == MostQuads;
 
-        public void Add(SKRect source, SKRect goal, in Matrix3x2 matrix, byte alpha)
+        public void Add(SKRect source, SKRect goal, in Matrix3x2 matrix, SKColor colour)
         {
             if (quads == 0)
-                (first, seeThrough) = ((source, goal, matrix), false);
-            seeThrough |= alpha < 255;
+                (first, coloured) = ((source, goal, matrix), false);
+            coloured |= colour != SKColors.White;
             int at = 4 * quads;
             Corner(at, goal.Left, goal.Top, source.Left, source.Top, matrix);
             Corner(at + 1, goal.Right, goal.Top, source.Right, source.Top, matrix);
             Corner(at + 2, goal.Right, goal.Bottom, source.Right, source.Bottom, matrix);
             Corner(at + 3, goal.Left, goal.Bottom, source.Left, source.Bottom, matrix);
-            colors.AsSpan(at, 4).Fill(SKColors.White.WithAlpha(alpha));
+            colors.AsSpan(at, 4).Fill(colour);
             bounds[quads++] = Bounds(positions.AsSpan(at, 4));
         }
 
@@ -99,21 +100,21 @@ sealed class QuadBatch : IDisposable
 
         public void Draw(SKCanvas canvas, AtlasPage page, SKPaint paint)
         {
-            if (quads == 1)
+            if (quads == 1 && colors[0] is { Red: 255, Green: 255, Blue: 255 })
             {
                 paint.Color = colors[0];
                 canvas.SetMatrix(Painter.ToSkia(first.Matrix));
-                canvas.DrawImage(page.Image, first.Source, first.Goal, sampling, paint);
+                AtlasPage.Draw(canvas, page.Snapshot, first.Source, first.Goal, sampling, paint);
             }
-            else if (quads > 1)
+            else if (quads > 0)
             {
                 paint.Color = SKColors.White;
-                paint.Shader = page.Shader(smooth);
+                sk_paint_set_shader(paint.Handle, page.Shader(smooth));
                 canvas.ResetMatrix();
-                nint vertices = sk_vertices_make_copy(Triangles, 4 * quads, positions, texels, seeThrough ? colors : null, 6 * quads, Corners);
+                nint vertices = sk_vertices_make_copy(Triangles, 4 * quads, positions, texels, coloured ? colors : null, 6 * quads, Corners);
                 sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
                 sk_vertices_unref(vertices);
-                paint.Shader = null;
+                sk_paint_set_shader(paint.Handle, 0);
             }
             quads = 0;
         }
@@ -161,4 +162,7 @@ sealed class QuadBatch : IDisposable
 
     [DllImport("libSkiaSharp")]
     static extern void sk_vertices_unref(nint vertices);
+
+    [DllImport("libSkiaSharp")]
+    static extern void sk_paint_set_shader(nint paint, nint shader);
 }
