@@ -63,7 +63,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             return null;
         if (page.TryPlace(size, out var cell) || (MakeRoom(frame) && page.TryPlace(size, out cell)))
             return (page.Write(tenant, pixels.Handle, whole, cell), cell);
-        return Behind(tenant, pixels.Handle, whole);
+        return Behind(tenant, pixels.Handle, whole, mayAddPage: true);
     }
 
     /// <summary>Moves a picture that was drawn from a page behind onto the front page, if there is room. Only between frames.</summary>
@@ -106,6 +106,19 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         DropFreedTextures();
     }
 
+    bool HasPageBehind
+    {
+        get
+        {
+            foreach (var page in pages)
+            {
+                if (IsBehind(page))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     AtlasPage? Front()
     {
         if (front is null && AtlasPage.Create(gpu, new(PageSide, PageSide), shared: true) is { } made)
@@ -113,7 +126,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         return front;
     }
 
-    (AtlasPage Page, SKRectI Cell)? Behind(IAtlasTenant tenant, nint pixels, SKRectI from)
+    (AtlasPage Page, SKRectI Cell)? Behind(IAtlasTenant tenant, nint pixels, SKRectI from, bool mayAddPage)
     {
         var size = new SKSizeI(from.Width, from.Height);
         foreach (var known in pages)
@@ -121,14 +134,15 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             if (IsBehind(known) && known.TryPlace(size, out var cell))
                 return (known.Write(tenant, pixels, from, cell), cell);
         }
-        if (AtlasPage.Create(gpu, new(PageSide, PageSide), shared: true) is not { } page)
+        if (!mayAddPage || AtlasPage.Create(gpu, new(PageSide, PageSide), shared: true) is not { } page)
             return null;
         pages.Add(page);
         return page.TryPlace(size, out var first) ? (page.Write(tenant, pixels, from, first), first) : null;
     }
 
-    // Once a frame at most, whatever has not been drawn for a while moves behind, all of it, so that the shelves it
-    // leaves may be taken whole by pictures of another height.
+    // Once a frame at most, whatever has not been drawn for a while moves behind, all that there is room for, so
+    // that the shelves it leaves may be taken whole by pictures of another height. A page is made behind for them
+    // only if there is none: they are not on screen, and more pages of them would only take memory.
     bool MakeRoom(long frame)
     {
         if (roomMadeIn == frame || front is null)
@@ -140,14 +154,16 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             if (resident.Tenant.LastUsed < frame - FramesInFront)
                 leaving.Add(resident);
         }
+        bool moved = false;
         foreach (var (tenant, cell) in leaving)
         {
-            if (Behind(tenant, front.Snapshot, cell) is not { } moved)
-                break;
-            tenant.Moved(moved.Page, moved.Cell);
+            if (Behind(tenant, front.Snapshot, cell, mayAddPage: !HasPageBehind) is not { } place)
+                continue;
+            tenant.Moved(place.Page, place.Cell);
             front.Free(cell);
+            moved = true;
         }
-        return leaving.Count > 0;
+        return moved;
     }
 
     /// <summary>
