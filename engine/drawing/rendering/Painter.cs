@@ -47,7 +47,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Stretched over a rectangle with its borders kept at a scale of their own.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Insets slices, float sliceScale, Color tint)
     {
-        if (Fetch(sprite, rect, toWindow, sliceScale) is not { Image: { } image, Source: var source } raster)
+        if (Fetch(sprite, rect, toWindow, sliceScale) is not { IsPainted: true, Source: var source } raster)
             return;
         var paint = brushes.ForPicture(tint, look.Alpha, look.Material);
         var density = new Vector2(source.Width, source.Height) / sprite.Size;
@@ -62,7 +62,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
         }
         canvas.SetMatrix(ToSkia(matrix));
         foreach (var (part, goal) in parts)
-            canvas.DrawImage(image, part, goal, Smooth, paint);
+            canvas.DrawImage(raster.Image, part, goal, Smooth, paint);
     }
 
     public void Fill(Rect rect, float cornerRadius, Color color)
@@ -190,7 +190,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
     bool Stamp(IArtwork artwork, Rect rect, in Matrix3x2 matrix, Color tint)
     {
         var fit = rect.Size / artwork.Bounds.Size;
-        if (tint.A <= 0 || Fetch(artwork, rect, matrix, Math.Max(fit.X, fit.Y)) is not { Image: { } image, Source: var source, Outer: var outer } raster)
+        if (tint.A <= 0 || Fetch(artwork, rect, matrix, Math.Max(fit.X, fit.Y)) is not { IsPainted: true, Source: var source, Outer: var outer } raster)
             return false;
         var texel = rect.Size / new Vector2(source.Width, source.Height);
         var imageToWindow = Matrix3x2.CreateTranslation(-Raster.Margin, -Raster.Margin)
@@ -206,7 +206,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
         }
         batch.Flush();
         canvas.SetMatrix(ToSkia(imageToWindow));
-        canvas.DrawImage(image, outer, SKRect.Create(outer.Width, outer.Height), exact ? Exact : Smooth, paint);
+        canvas.DrawImage(raster.Image, outer, SKRect.Create(outer.Width, outer.Height), exact ? Exact : Smooth, paint);
         return true;
     }
 

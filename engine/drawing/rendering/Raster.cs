@@ -32,7 +32,7 @@ sealed class Raster(IArtwork artwork, float scale) : IAtlasTenant
     /// <summary>What holds the pixels: the raster's own image, or the atlas page that they were moved to.</summary>
     public SKImage? Image => page?.Image ?? pixels;
 
-    public bool IsPainted => Image != null;
+    public bool IsPainted => page != null || pixels != null;
 
     /// <summary>Painted, and not yet moved to the atlas.</summary>
     public bool HasOwnPixels => pixels != null;
