@@ -183,7 +183,7 @@ sealed class AtlasPage : IDisposable
     const int HeightStep = 8;
 
     readonly SKSurface surface;
-    readonly List<Shelf> shelves = [];
+    readonly List<Shelf> shelves = [], spareShelves = [];
     readonly List<(IAtlasTenant Tenant, SKRectI Cell)> residents = [];
     readonly SKSizeI size;
 
@@ -260,12 +260,12 @@ sealed class AtlasPage : IDisposable
             int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
             if (top + height > size.Height)
                 return false;
-            shelves.Add(new(top, height));
+            shelves.Add(NewShelf(top, height));
         }
         else if (shelves[at] is { Height: var spare } emptied && spare > height)
         {
-            shelves[at] = new(emptied.Top, height);
-            shelves.Insert(at + 1, new(emptied.Top + height, spare - height));
+            emptied.At(emptied.Top, height);
+            shelves.Insert(at + 1, NewShelf(emptied.Top + height, spare - height));
         }
 
         // Cleared whole, or what earlier shelves left where it has no cells would bleed into the cells beside them.
@@ -300,6 +300,7 @@ sealed class AtlasPage : IDisposable
             return;
         if (IsEmpty)
         {
+            spareShelves.AddRange(shelves);
             shelves.Clear();
             return;
         }
@@ -316,7 +317,7 @@ sealed class AtlasPage : IDisposable
         if (at > 0 && shelves[at - 1].IsEmpty)
             Join(--at);
         if (at == shelves.Count - 1)
-            shelves.RemoveAt(at);
+            Drop(at);
     }
 
     public void Dispose()
@@ -358,8 +359,23 @@ sealed class AtlasPage : IDisposable
 
     void Join(int at)
     {
-        shelves[at] = new(shelves[at].Top, shelves[at].Height + shelves[at + 1].Height);
-        shelves.RemoveAt(at + 1);
+        shelves[at].At(shelves[at].Top, shelves[at].Height + shelves[at + 1].Height);
+        Drop(at + 1);
+    }
+
+    void Drop(int at)
+    {
+        spareShelves.Add(shelves[at]);
+        shelves.RemoveAt(at);
+    }
+
+    Shelf NewShelf(int top, int height)
+    {
+        if (spareShelves.Count == 0)
+            return new Shelf().At(top, height);
+        var shelf = spareShelves[^1];
+        spareShelves.RemoveAt(spareShelves.Count - 1);
+        return shelf.Emptied().At(top, height);
     }
 
     [DllImport("libSkiaSharp")]
@@ -378,15 +394,29 @@ sealed class AtlasPage : IDisposable
     static extern void sk_canvas_draw_image_rect(nint canvas, nint image, ref SKRect from, ref SKRect to, ref SKSamplingOptions sampling, nint paint);
 
     /// <summary>A row of cells, filled from the left; cells given back leave gaps that later pictures may take.</summary>
-    sealed class Shelf(int top, int height)
+    /// <remarks>An empty shelf may be given a new place, so that pictures moving between pages allocate nothing.</remarks>
+    sealed class Shelf
     {
         // Room for the gaps that texts leave as they go, so that letting one go allocates nothing.
         readonly List<(int X, int Width)> gaps = new(capacity: 32);
         int end;
 
-        public int Top => top;
-        public int Height => height;
+        public int Top { get; private set; }
+        public int Height { get; private set; }
         public bool IsEmpty => end == 0;
+
+        public Shelf At(int top, int height)
+        {
+            (Top, Height) = (top, height);
+            return this;
+        }
+
+        public Shelf Emptied()
+        {
+            gaps.Clear();
+            end = 0;
+            return this;
+        }
 
         public int? TryTake(int width, int pageWidth)
         {
