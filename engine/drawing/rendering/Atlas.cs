@@ -1,11 +1,27 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Honkville.Engine.Drawing;
+
+/// <summary>What holds a cell of the atlas: told when its pixels are moved to another.</summary>
+interface IAtlasTenant
+{
+    /// <summary>The last frame that drew it.</summary>
+    long LastUsed { get; }
+
+    void Moved(AtlasPage page, SKRectI cell);
+}
 
 /// <summary>
 /// Keeps rasters in video memory, the small ones packed together on shared pages. A frame then draws from a few
 /// textures, which a graphics driver does far faster than from hundreds, and no copy of the pixels stays in main memory.
 /// </summary>
+/// <remarks>
+/// One shared page is the front page, and what a frame draws is gathered there: pictures that have not been drawn for
+/// a while make room for it, moving to the pages behind, and come back when they are drawn again. The pictures of a
+/// frame then lie on one texture, which is what lets them be drawn together; spread over two pages, as they were when
+/// the first simply filled up, a screen of the game took five times as many draws.
+/// </remarks>
 sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 {
     /// <summary>Not a power of two: the software rasteriser reads rows of 8 KiB apart far more slowly, some runs.</summary>
@@ -14,27 +30,53 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// <summary>Larger pictures are few on a screen and would leave pages mostly empty: each gets a page of its own.</summary>
     const int MostSharedSide = 512;
 
+    /// <summary>A second: what was drawn more recently keeps its place on the front page.</summary>
+    const long FramesInFront = 60;
+
     const long ScratchMilliseconds = 5000;
 
     readonly List<AtlasPage> pages = [];
+    readonly List<(IAtlasTenant Tenant, SKRectI Cell)> leaving = [];
+    AtlasPage? front;
+    long roomMadeIn = -1;
 
     /// <summary>Null when the pages are kept in main memory.</summary>
     public GRRecordingContext? Gpu => gpu;
 
+    /// <summary>Whether a frame that draws from this page draws from a texture other than the front page.</summary>
+    public bool IsBehind(AtlasPage page) => page.IsShared && page != front;
+
+    /// <summary>Copies the pixels onto a page, the front page if it has room or can make it. Only between frames.</summary>
     /// <returns>Null when video memory could not be had; the raster then keeps its own pixels.</returns>
-    public (AtlasPage Page, SKRectI Cell)? Place(SKImage pixels)
+    public (AtlasPage Page, SKRectI Cell)? Place(IAtlasTenant tenant, SKImage pixels, long frame)
     {
         var size = new SKSizeI(pixels.Width, pixels.Height);
-        bool shared = size.Width <= MostSharedSide && size.Height <= MostSharedSide;
-        foreach (var known in pages)
+        var whole = SKRectI.Create(size);
+        if (size.Width > MostSharedSide || size.Height > MostSharedSide)
         {
-            if (known.IsShared == shared && known.TryPlace(size, out var cell))
-                return (known.Write(pixels, cell), cell);
+            if (AtlasPage.Create(gpu, size, shared: false) is not { } own)
+                return null;
+            pages.Add(own);
+            return own.TryPlace(size, out var all) ? (own.Write(tenant, pixels.Handle, whole, all), all) : null;
         }
-        if (AtlasPage.Create(gpu, shared ? new(PageSide, PageSide) : size, shared) is not { } page)
+        if (Front() is not { } page)
             return null;
-        pages.Add(page);
-        return page.TryPlace(size, out var first) ? (page.Write(pixels, first), first) : null;
+        if (page.TryPlace(size, out var cell) || (MakeRoom(frame) && page.TryPlace(size, out cell)))
+            return (page.Write(tenant, pixels.Handle, whole, cell), cell);
+        return Behind(tenant, pixels.Handle, whole, mayAddPage: true);
+    }
+
+    /// <summary>Moves a picture that was drawn from a page behind onto the front page, if there is room. Only between frames.</summary>
+    public void Bring(IAtlasTenant tenant, AtlasPage page, SKRectI cell, long frame)
+    {
+        if (!IsBehind(page) || Front() is not { } target)
+            return;
+        var size = new SKSizeI(cell.Width, cell.Height);
+        if (!target.TryPlace(size, out var placed) && !(MakeRoom(frame) && target.TryPlace(size, out placed)))
+            return;
+        target.Write(tenant, page.Snapshot, cell, placed);
+        tenant.Moved(target, placed);
+        Free(page, cell);
     }
 
     /// <summary>
@@ -43,11 +85,11 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// </summary>
     public void Tidy() => (gpu as GRContext)?.PurgeUnusedResources(ScratchMilliseconds);
 
-    // One empty shared page is kept, so that texts that come and go do not make and drop a page each time.
+    // The front page stays when it empties, so that texts that come and go do not make and drop a page each time.
     public void Free(AtlasPage page, SKRectI cell)
     {
         page.Free(cell);
-        if (page.IsEmpty && (!page.IsShared || SharedPages > 1))
+        if (page.IsEmpty && page != front)
         {
             pages.Remove(page);
             page.Dispose();
@@ -55,23 +97,73 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         }
     }
 
-    int SharedPages
-    {
-        get
-        {
-            int count = 0;
-            foreach (var page in pages)
-                count += page.IsShared ? 1 : 0;
-            return count;
-        }
-    }
-
     public void Dispose()
     {
         foreach (var page in pages)
             page.Dispose();
+        (front, roomMadeIn) = (null, -1);
         pages.Clear();
         DropFreedTextures();
+    }
+
+    bool HasPageBehind
+    {
+        get
+        {
+            foreach (var page in pages)
+            {
+                if (IsBehind(page))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    AtlasPage? Front()
+    {
+        if (front is null && AtlasPage.Create(gpu, new(PageSide, PageSide), shared: true) is { } made)
+            pages.Add(front = made);
+        return front;
+    }
+
+    (AtlasPage Page, SKRectI Cell)? Behind(IAtlasTenant tenant, nint pixels, SKRectI from, bool mayAddPage)
+    {
+        var size = new SKSizeI(from.Width, from.Height);
+        foreach (var known in pages)
+        {
+            if (IsBehind(known) && known.TryPlace(size, out var cell))
+                return (known.Write(tenant, pixels, from, cell), cell);
+        }
+        if (!mayAddPage || AtlasPage.Create(gpu, new(PageSide, PageSide), shared: true) is not { } page)
+            return null;
+        pages.Add(page);
+        return page.TryPlace(size, out var first) ? (page.Write(tenant, pixels, from, first), first) : null;
+    }
+
+    // Once a frame at most, whatever has not been drawn for a while moves behind, all that there is room for, so
+    // that the shelves it leaves may be taken whole by pictures of another height. A page is made behind for them
+    // only if there is none: they are not on screen, and more pages of them would only take memory.
+    bool MakeRoom(long frame)
+    {
+        if (roomMadeIn == frame || front is null)
+            return false;
+        roomMadeIn = frame;
+        leaving.Clear();
+        foreach (var resident in front.Residents)
+        {
+            if (resident.Tenant.LastUsed < frame - FramesInFront)
+                leaving.Add(resident);
+        }
+        bool moved = false;
+        foreach (var (tenant, cell) in leaving)
+        {
+            if (Behind(tenant, front.Snapshot, cell, mayAddPage: !HasPageBehind) is not { } place)
+                continue;
+            tenant.Moved(place.Page, place.Cell);
+            front.Free(cell);
+            moved = true;
+        }
+        return moved;
     }
 
     /// <summary>
@@ -91,18 +183,44 @@ sealed class AtlasPage : IDisposable
     const int HeightStep = 8;
 
     readonly SKSurface surface;
-    readonly List<Shelf> shelves = [];
+    readonly List<Shelf> shelves = [], spareShelves = [];
+    readonly List<(IAtlasTenant Tenant, SKRectI Cell)> residents = [];
     readonly SKSizeI size;
-    SKImage? snapshot;
-    int cells;
+
+    // The page as an image and as paint, until the next write. Kept by their handles, since a page that a picture
+    // moved onto is drawn from in the frames that follow, and a new wrapper for each would be garbage every time.
+    nint snapshot, smoothed, exact;
+    SKImage? image;
 
     AtlasPage(SKSurface surface, SKSizeI size, bool shared) => (this.surface, this.size, IsShared) = (surface, size, shared);
 
     public bool IsShared { get; }
-    public bool IsEmpty => cells == 0;
+    public bool IsEmpty => residents.Count == 0;
 
-    /// <summary>The page as it is now; taken again after every write, never while a frame is drawing from it.</summary>
-    public SKImage Image => snapshot ??= surface.Snapshot();
+    /// <summary>Who holds which cell.</summary>
+    public IReadOnlyList<(IAtlasTenant Tenant, SKRectI Cell)> Residents => residents;
+
+    /// <summary>The page as it is now, for drawing a picture from it alone; taken again after every write.</summary>
+    public SKImage Image => image ??= surface.Snapshot();
+
+    /// <summary>The page as it is now, never while a frame is drawing from it: the handle of a Skia image.</summary>
+    public nint Snapshot => snapshot != 0 ? snapshot : snapshot = sk_surface_new_image_snapshot(surface.Handle);
+
+    /// <summary>The page as paint, for pictures drawn from it together: the handle of a Skia shader.</summary>
+    public nint Shader(bool smooth)
+    {
+        ref nint shader = ref smooth ? ref smoothed : ref exact;
+        if (shader == 0)
+        {
+            var sampling = new SKSamplingOptions(smooth ? SKFilterMode.Linear : SKFilterMode.Nearest);
+            shader = sk_image_make_shader(Snapshot, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, ref sampling, 0);
+        }
+        return shader;
+    }
+
+    /// <summary>Draws part of an image, given by its handle, over a rectangle of the canvas.</summary>
+    public static void Draw(SKCanvas canvas, nint image, SKRect from, SKRect to, SKSamplingOptions sampling, SKPaint? paint) =>
+        sk_canvas_draw_image_rect(canvas.Handle, image, ref from, ref to, ref sampling, paint?.Handle ?? 0);
 
     public static AtlasPage? Create(GRRecordingContext? gpu, SKSizeI size, bool shared)
     {
@@ -114,84 +232,191 @@ sealed class AtlasPage : IDisposable
         return new(surface, size, shared);
     }
 
+    /// <summary>Finds a cell for a picture of this size; <see cref="Write"/> then takes it.</summary>
     public bool TryPlace(SKSizeI picture, out SKRectI cell)
     {
         cell = default;
         if (!IsShared)
         {
-            if (cells > 0)
-                return false;
             cell = SKRectI.Create(picture);
-            cells++;
-            return true;
+            return IsEmpty;
         }
         var room = new SKSizeI(picture.Width + Gutter, picture.Height + Gutter);
         int height = (room.Height + HeightStep - 1) / HeightStep * HeightStep;
+        if (room.Width > size.Width)
+            return false;
         foreach (var shelf in shelves)
         {
             if (shelf.Height >= height && shelf.Height <= height + height / 4 + HeightStep && shelf.TryTake(room.Width, size.Width) is { } x)
                 return Took(SKRectI.Create(x, shelf.Top, picture.Width, picture.Height), out cell);
         }
-        int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-        if (top + height > size.Height || room.Width > size.Width)
-            return false;
-        shelves.Add(new(top, height));
-        return Took(SKRectI.Create(shelves[^1].TryTake(room.Width, size.Width)!.Value, top, picture.Width, picture.Height), out cell);
+
+        // A new shelf, where an emptied one was or below the last.
+        int at = 0;
+        while (at < shelves.Count && !(shelves[at].IsEmpty && shelves[at].Height >= height))
+            at++;
+        if (at == shelves.Count)
+        {
+            int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+            if (top + height > size.Height)
+                return false;
+            shelves.Add(NewShelf(top, height));
+        }
+        else if (shelves[at] is { Height: var spare } emptied && spare > height)
+        {
+            emptied.At(emptied.Top, height);
+            shelves.Insert(at + 1, NewShelf(emptied.Top + height, spare - height));
+        }
+
+        // Cleared whole, or what earlier shelves left where it has no cells would bleed into the cells beside them.
+        Clear(SKRectI.Create(0, shelves[at].Top, size.Width, height)).Restore();
+        return Took(SKRectI.Create(shelves[at].TryTake(room.Width, size.Width)!.Value, shelves[at].Top, picture.Width, picture.Height), out cell);
     }
 
-    /// <summary>Copies the pixels into their cell, over whatever an earlier picture left there.</summary>
-    public AtlasPage Write(SKImage pixels, SKRectI cell)
+    /// <summary>Copies pixels into the cell that <see cref="TryPlace"/> found, over whatever an earlier picture left there.</summary>
+    /// <remarks>
+    /// The cell's columns are cleared down to the foot of its shelf, gutter and all: a taller picture that was there
+    /// before would otherwise show in the gutter below a shorter one, beside the next cell.
+    /// </remarks>
+    public AtlasPage Write(IAtlasTenant tenant, nint pixels, SKRectI from, SKRectI cell)
     {
-        // Dropping the snapshot first lets the surface be written in place rather than copied.
-        snapshot?.Dispose();
-        snapshot = null;
-        var canvas = surface.Canvas;
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(cell.Left, cell.Top, cell.Width + Gutter, cell.Height + Gutter));
-        canvas.Clear(SKColors.Transparent);
-        canvas.DrawImage(pixels, cell.Left, cell.Top, SKSamplingOptions.Default);
+        int height = cell.Height + Gutter;
+        foreach (var shelf in shelves)
+            height = shelf.Top == cell.Top ? shelf.Height : height;
+        var canvas = Clear(SKRectI.Create(cell.Left, cell.Top, cell.Width + Gutter, height));
+        Draw(canvas, pixels, from, cell, SKSamplingOptions.Default, null);
         canvas.Restore();
+        residents.Add((tenant, cell));
         return this;
     }
 
     public void Free(SKRectI cell)
     {
-        cells--;
+        int resident = 0;
+        while (residents[resident].Cell != cell)
+            resident++;
+        residents.RemoveAt(resident);
         if (!IsShared)
             return;
-        if (cells == 0)
-            shelves.Clear();
-        else
+        if (IsEmpty)
         {
-            foreach (var shelf in shelves)
-            {
-                if (shelf.Top == cell.Top)
-                    shelf.Give(cell.Left, cell.Width + Gutter);
-            }
+            spareShelves.AddRange(shelves);
+            shelves.Clear();
+            return;
         }
+        int at = 0;
+        while (shelves[at].Top != cell.Top)
+            at++;
+        shelves[at].Give(cell.Left, cell.Width + Gutter);
+        if (!shelves[at].IsEmpty)
+            return;
+
+        // An emptied shelf joins the empty ones beside it, and the page's free end if it is last.
+        if (at + 1 < shelves.Count && shelves[at + 1].IsEmpty)
+            Join(at);
+        if (at > 0 && shelves[at - 1].IsEmpty)
+            Join(--at);
+        if (at == shelves.Count - 1)
+            Drop(at);
     }
 
     public void Dispose()
     {
-        snapshot?.Dispose();
+        Forget();
         surface.Dispose();
     }
 
-    bool Took(SKRectI taken, out SKRectI cell)
+    static bool Took(SKRectI taken, out SKRectI cell)
     {
-        (cell, cells) = (taken, cells + 1);
+        cell = taken;
         return true;
     }
 
+    /// <returns>The page's canvas, clipped to the area until restored.</returns>
+    SKCanvas Clear(SKRectI area)
+    {
+        Forget();
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Transparent);
+        return canvas;
+    }
+
+    // Dropping the snapshot first lets the surface be written in place rather than copied.
+    void Forget()
+    {
+        foreach (nint shader in (ReadOnlySpan<nint>)[smoothed, exact])
+        {
+            if (shader != 0)
+                sk_shader_unref(shader);
+        }
+        if (snapshot != 0)
+            sk_image_unref(snapshot);
+        image?.Dispose();
+        (smoothed, exact, snapshot, image) = (0, 0, 0, null);
+    }
+
+    void Join(int at)
+    {
+        shelves[at].At(shelves[at].Top, shelves[at].Height + shelves[at + 1].Height);
+        Drop(at + 1);
+    }
+
+    void Drop(int at)
+    {
+        spareShelves.Add(shelves[at]);
+        shelves.RemoveAt(at);
+    }
+
+    Shelf NewShelf(int top, int height)
+    {
+        if (spareShelves.Count == 0)
+            return new Shelf().At(top, height);
+        var shelf = spareShelves[^1];
+        spareShelves.RemoveAt(spareShelves.Count - 1);
+        return shelf.Emptied().At(top, height);
+    }
+
+    [DllImport("libSkiaSharp")]
+    static extern nint sk_surface_new_image_snapshot(nint surface);
+
+    [DllImport("libSkiaSharp")]
+    static extern void sk_image_unref(nint image);
+
+    [DllImport("libSkiaSharp")]
+    static extern nint sk_image_make_shader(nint image, SKShaderTileMode tileX, SKShaderTileMode tileY, ref SKSamplingOptions sampling, nint localMatrix);
+
+    [DllImport("libSkiaSharp")]
+    static extern void sk_shader_unref(nint shader);
+
+    [DllImport("libSkiaSharp")]
+    static extern void sk_canvas_draw_image_rect(nint canvas, nint image, ref SKRect from, ref SKRect to, ref SKSamplingOptions sampling, nint paint);
+
     /// <summary>A row of cells, filled from the left; cells given back leave gaps that later pictures may take.</summary>
-    sealed class Shelf(int top, int height)
+    /// <remarks>An empty shelf may be given a new place, so that pictures moving between pages allocate nothing.</remarks>
+    sealed class Shelf
     {
         // Room for the gaps that texts leave as they go, so that letting one go allocates nothing.
         readonly List<(int X, int Width)> gaps = new(capacity: 32);
         int end;
 
-        public int Top => top;
-        public int Height => height;
+        public int Top { get; private set; }
+        public int Height { get; private set; }
+        public bool IsEmpty => end == 0;
+
+        public Shelf At(int top, int height)
+        {
+            (Top, Height) = (top, height);
+            return this;
+        }
+
+        public Shelf Emptied()
+        {
+            gaps.Clear();
+            end = 0;
+            return this;
+        }
 
         public int? TryTake(int width, int pageWidth)
         {

@@ -16,16 +16,24 @@ sealed class Brushes : IDisposable
 
     public SKPaint ForPicture(Color tint, float alpha, Material? material)
     {
-        int grey = (int)MathF.Round(Math.Clamp(material?.Grey ?? 0, 0, 1) * GreySteps);
+        int grey = Grey(material);
         bool plain = grey == 0 && tint.WithAlpha(1) == Color.White;
         return Set(Color.White.WithAlpha(tint.A * alpha), plain ? null : Filter(tint, grey));
     }
+
+    /// <summary>Whether pictures drawn with the material lose some of their colour, which a tint alone cannot do.</summary>
+    public static bool Greys(Material? material) => Grey(material) > 0;
+
+    /// <summary>What a tinted picture is multiplied by, where it is drawn with others rather than with a paint of its own.</summary>
+    public SKColor Colour(Color tint, float alpha) => tint.WithAlpha(tint.A * alpha).ToSkia();
 
     public void Dispose()
     {
         paint.Dispose();
         ForgetFilters();
     }
+
+    static int Grey(Material? material) => (int)MathF.Round(Math.Clamp(material?.Grey ?? 0, 0, 1) * GreySteps);
 
     SKPaint Set(Color color, SKColorFilter? colorFilter, bool smoothEdges = false)
     {

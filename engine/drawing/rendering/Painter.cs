@@ -12,6 +12,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     readonly Brushes brushes = new();
+    readonly QuadBatch batch = new();
     readonly Dictionary<(Sprite, int), Halo> halos = [];
     readonly Dictionary<(Sprite, int), Blurred> blurs = [];
     SKCanvas canvas = null!;
@@ -46,19 +47,29 @@ sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Stretched over a rectangle with its borders kept at a scale of their own.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Insets slices, float sliceScale, Color tint)
     {
-        if (Fetch(sprite, rect, toWindow, sliceScale) is not { Image: { } image, Source: var source })
+        if (Fetch(sprite, rect, toWindow, sliceScale) is not { IsPainted: true, Source: var source } raster)
             return;
         var paint = brushes.ForPicture(tint, look.Alpha, look.Material);
         var density = new Vector2(source.Width, source.Height) / sprite.Size;
-        canvas.SetMatrix(ToSkia(FlipY * toWindow));
-        foreach (var (part, goal) in NineSlice.Of(source, SKRect.Create(rect.X, -rect.Max.Y, rect.Width, rect.Height), slices, density, sliceScale))
-            canvas.DrawImage(image, part, goal, Smooth, paint);
+        var matrix = FlipY * toWindow;
+        var parts = NineSlice.Of(source, SKRect.Create(rect.X, -rect.Max.Y, rect.Width, rect.Height), slices, density, sliceScale);
+        if (Batched(raster) is { } page)
+        {
+            var colour = brushes.Colour(tint, look.Alpha);
+            foreach (var (part, goal) in parts)
+                batch.Add(canvas, page, part, goal, matrix, smooth: true, colour);
+            return;
+        }
+        canvas.SetMatrix(ToSkia(matrix));
+        foreach (var (part, goal) in parts)
+            canvas.DrawImage(raster.Image, part, goal, Smooth, paint);
     }
 
     public void Fill(Rect rect, float cornerRadius, Color color)
     {
         if (color.A <= 0)
             return;
+        batch.Flush();
         canvas.SetMatrix(ToSkia(toWindow));
         canvas.DrawRoundRect(rect.X, rect.Y, rect.Width, rect.Height, cornerRadius, cornerRadius, brushes.ForShape(color, look.Alpha, cornerRadius > 0));
     }
@@ -66,6 +77,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Until <see cref="Unclip"/>, draws only inside the rectangle.</summary>
     public void Clip(Rect rect)
     {
+        batch.Flush();
         canvas.Save();
         canvas.SetMatrix(ToSkia(toWindow));
         canvas.ClipRect(SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height));
@@ -74,6 +86,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Until <see cref="Unclip"/>, draws only outside the rounded rectangles.</summary>
     public void ClipOut(List<(Rect Area, float CornerRadius)> holes)
     {
+        batch.Flush();
         canvas.Save();
         canvas.SetMatrix(ToSkia(toWindow));
         foreach (var (hole, cornerRadius) in holes)
@@ -91,12 +104,20 @@ sealed class Painter(RasterCache rasters) : IDisposable
         sector.MoveTo(rect.Center.X, rect.Center.Y);
         sector.ArcTo(SKRect.Create(reach.X, reach.Y, reach.Width, reach.Height), 90, -360 * share, forceMoveTo: false);
         using var path = sector.Detach();
+        batch.Flush();
         canvas.Save();
         canvas.SetMatrix(ToSkia(toWindow));
         canvas.ClipPath(path, antialias: true);
     }
 
-    public void Unclip() => canvas.Restore();
+    public void Unclip()
+    {
+        batch.Flush();
+        canvas.Restore();
+    }
+
+    /// <summary>Draws what is gathered: before the canvas is clipped or restored, and at the end of the frame.</summary>
+    public void Flush() => batch.Flush();
 
     /// <summary>Where the screen stands in the window, while the bars beside it are drawn.</summary>
     public SKRect Screen { get; set; }
@@ -133,11 +154,16 @@ sealed class Painter(RasterCache rasters) : IDisposable
     {
         if (color.A <= 0 || !Covers(rect.Transformed(toWindow)))
             return;
+        batch.Flush();
         canvas.ResetMatrix();
         canvas.DrawRect(visible.X, visible.Y, visible.Width, visible.Height, brushes.ForShape(color, look.Alpha, smoothEdges: false));
     }
 
-    public void Dispose() => brushes.Dispose();
+    public void Dispose()
+    {
+        brushes.Dispose();
+        batch.Dispose();
+    }
 
     void Draw(Sprite sprite, Rect rect, in Matrix3x2 matrix, Color tint)
     {
@@ -164,7 +190,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
     bool Stamp(IArtwork artwork, Rect rect, in Matrix3x2 matrix, Color tint)
     {
         var fit = rect.Size / artwork.Bounds.Size;
-        if (tint.A <= 0 || Fetch(artwork, rect, matrix, Math.Max(fit.X, fit.Y)) is not { Image: { } image, Source: var source, Outer: var outer })
+        if (tint.A <= 0 || Fetch(artwork, rect, matrix, Math.Max(fit.X, fit.Y)) is not { IsPainted: true, Source: var source, Outer: var outer } raster)
             return false;
         var texel = rect.Size / new Vector2(source.Width, source.Height);
         var imageToWindow = Matrix3x2.CreateTranslation(-Raster.Margin, -Raster.Margin)
@@ -172,9 +198,25 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
         // Lettering and large pictures are copied pixel for pixel where they can be: sharper, and much cheaper.
         bool exact = (artwork is TextBlock || source.Width * source.Height > visible.Width * visible.Height / 4) && TrySnap(ref imageToWindow, source);
+        var paint = brushes.ForPicture(tint, look.Alpha, look.Material);
+        if (Batched(raster) is { } page)
+        {
+            batch.Add(canvas, page, outer, SKRect.Create(outer.Width, outer.Height), imageToWindow, smooth: !exact, brushes.Colour(tint, look.Alpha));
+            return true;
+        }
+        batch.Flush();
         canvas.SetMatrix(ToSkia(imageToWindow));
-        canvas.DrawImage(image, outer, SKRect.Create(outer.Width, outer.Height), exact ? Exact : Smooth, brushes.ForPicture(tint, look.Alpha, look.Material));
+        canvas.DrawImage(raster.Image, outer, SKRect.Create(outer.Width, outer.Height), exact ? Exact : Smooth, paint);
         return true;
+    }
+
+    /// <returns>The page to gather the picture with, or null if it is drawn alone, after what was gathered.</returns>
+    AtlasPage? Batched(Raster raster)
+    {
+        if (raster.Page is { IsShared: true } page && !Brushes.Greys(look.Material))
+            return page;
+        batch.Flush();
+        return null;
     }
 
     static T Kept<T>(Dictionary<(Sprite, int), T> known, Sprite sprite, int radius, Func<Sprite, int, T> make) =>

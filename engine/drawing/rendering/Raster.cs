@@ -14,7 +14,7 @@ interface IArtwork
 }
 
 /// <summary>An artwork's pixels at one scale.</summary>
-sealed class Raster(IArtwork artwork, float scale)
+sealed class Raster(IArtwork artwork, float scale) : IAtlasTenant
 {
     /// <summary>A clear rim, so that the edges of a turned picture are filtered, not cut.</summary>
     public const int Margin = 1;
@@ -32,7 +32,7 @@ sealed class Raster(IArtwork artwork, float scale)
     /// <summary>What holds the pixels: the raster's own image, or the atlas page that they were moved to.</summary>
     public SKImage? Image => page?.Image ?? pixels;
 
-    public bool IsPainted => Image != null;
+    public bool IsPainted => page != null || pixels != null;
 
     /// <summary>Painted, and not yet moved to the atlas.</summary>
     public bool HasOwnPixels => pixels != null;
@@ -53,14 +53,29 @@ sealed class Raster(IArtwork artwork, float scale)
         Outer = SKRectI.Create(painted.Width, painted.Height);
     }
 
+    /// <summary>The page of the atlas that holds the pixels, if they were moved to one.</summary>
+    public AtlasPage? Page => page;
+
+    /// <summary>On a page of the atlas other than the one that frames draw from.</summary>
+    public bool IsBehind => page != null && atlas!.IsBehind(page);
+
     /// <summary>Hands the pixels to the atlas, if it has room for them.</summary>
-    public void MoveTo(Atlas atlas)
+    public void MoveTo(Atlas atlas, long frame)
     {
-        if (pixels is null || atlas.Place(pixels) is not { } placed)
+        if (pixels is null || atlas.Place(this, pixels, frame) is not { } placed)
             return;
         pixels.Dispose();
         (pixels, page, Outer, this.atlas) = (null, placed.Page, placed.Cell, atlas);
     }
+
+    /// <summary>Moves the pixels onto the atlas's front page, if there is room for them.</summary>
+    public void ComeForward(long frame)
+    {
+        if (page != null)
+            atlas!.Bring(this, page, Outer, frame);
+    }
+
+    void IAtlasTenant.Moved(AtlasPage page, SKRectI cell) => (this.page, Outer) = (page, cell);
 
     public void Release()
     {

@@ -16,7 +16,7 @@ sealed class RasterCache : IDisposable
     static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(2);
 
     readonly Dictionary<IArtwork, List<Raster>> rasters = [];
-    readonly List<Raster> coming = [], unplaced = [];
+    readonly List<Raster> coming = [], unplaced = [], behind = [];
     readonly bool mayDefer = Runtime.Current.Options.HasWindow;
     readonly TaskFactory background =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
@@ -47,9 +47,12 @@ sealed class RasterCache : IDisposable
         if (atlas != null)
         {
             foreach (var raster in unplaced)
-                raster.MoveTo(atlas);
+                raster.MoveTo(atlas, frame);
+            foreach (var raster in behind)
+                raster.ComeForward(frame);
         }
         unplaced.Clear();
+        behind.Clear();
         if (++frame % FramesBetweenSweeps == 0)
         {
             Sweep();
@@ -71,6 +74,8 @@ sealed class RasterCache : IDisposable
         wanted.Hurry();
         var shown = wanted.IsPainted ? wanted : Nearest(artwork, scale);
         MissedSomething |= shown is null && wanted.Coming is { IsFaulted: false };
+        if (shown is { IsBehind: true } && shown.LastUsed != frame)
+            behind.Add(shown);
         shown?.LastUsed = frame;
         return shown;
     }
@@ -194,5 +199,6 @@ sealed class RasterCache : IDisposable
         rasters.Clear();
         coming.Clear();
         unplaced.Clear();
+        behind.Clear();
     }
 }

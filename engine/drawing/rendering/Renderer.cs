@@ -57,6 +57,7 @@ public sealed class Renderer : IDisposable
         {
             if (item.Look.Clip != clip)
             {
+                painter.Flush();
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
                 ApplyClip(canvas, clip = item.Look.Clip, worldToWindow);
@@ -64,6 +65,7 @@ public sealed class Renderer : IDisposable
             painter.Begin(canvas, area, item.ToWorld * worldToWindow, item.Look, item.Look.NaturalScale * zoom);
             DrawGuarded((Visual)item.Component);
         }
+        painter.Flush();
         canvas.RestoreToCount(outermost);
     }
 
@@ -118,6 +120,7 @@ public sealed class Renderer : IDisposable
                 Log.Exception(e);
             }
         }
+        painter.Flush();
         canvas.Restore();
     }
 
