@@ -140,7 +140,8 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         return page.TryPlace(size, out var first) ? (page.Write(tenant, pixels, from, first), first) : null;
     }
 
-    // Once a frame at most, whatever has not been drawn for a while moves behind, all that there is room for, so
+    // Once a frame at most, and without an enumerator, since a picture that finds no room asks every frame: whatever
+    // has not been drawn for a while moves behind, all that there is room for, so
     // that the shelves it leaves may be taken whole by pictures of another height. A page is made behind for them
     // only if there is none: they are not on screen, and more pages of them would only take memory.
     bool MakeRoom(long frame)
@@ -149,9 +150,9 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             return false;
         roomMadeIn = frame;
         leaving.Clear();
-        foreach (var resident in front.Residents)
+        for (int i = 0; i < front.Residents.Count; i++)
         {
-            if (resident.Tenant.LastUsed < frame - FramesInFront)
+            if (front.Residents[i] is var resident && resident.Tenant.LastUsed < frame - FramesInFront)
                 leaving.Add(resident);
         }
         bool moved = false;
