@@ -8,7 +8,7 @@ public class AtlasTests
     [Fact]
     public void Pictures_share_pages_without_touching_and_a_freed_cell_is_cleared_for_the_next()
     {
-        using var atlas = new Atlas(gpu: null);
+        using var atlas = new Atlas(memory: null);
         var dice = new Random(7);
         var placed = new List<Tenant>();
         for (int i = 0; i < 300; i++)
@@ -35,7 +35,7 @@ public class AtlasTests
     [Fact]
     public void What_a_frame_draws_is_gathered_on_one_page_and_nothing_bleeds_into_its_neighbours()
     {
-        using var atlas = new Atlas(gpu: null);
+        using var atlas = new Atlas(memory: null);
         var dice = new Random(11);
         var all = new List<Tenant>();
 
@@ -72,7 +72,7 @@ public class AtlasTests
     [Fact]
     public void Pictures_drawn_together_look_as_they_do_drawn_one_by_one()
     {
-        using var atlas = new Atlas(gpu: null);
+        using var atlas = new Atlas(memory: null);
         var dice = new Random(3);
         var tenants = Enumerable.Range(0, 6).Select(_ => Tenant.Place(atlas, dice.Next(20, 60), dice.Next(20, 60), Colour(dice), frame: 0)).ToList();
         var page = tenants[0].Page;
