@@ -1,3 +1,4 @@
+using Honkville.Engine.Drawing;
 using SkiaSharp;
 
 namespace Honkville.Desktop;
@@ -11,5 +12,5 @@ interface ISurface : IDisposable
     void Present();
 
     /// <summary>The graphics card that draws the canvas, or null when it is drawn in main memory.</summary>
-    GRRecordingContext? Gpu { get; }
+    IVideoMemory? Gpu { get; }
 }

@@ -1,3 +1,4 @@
+using Honkville.Engine.Drawing;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -5,7 +6,7 @@ using static SDL.SDL3;
 namespace Honkville.Desktop;
 
 /// <summary>Draws straight into the window through OpenGL.</summary>
-sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
+sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu, VideoMemory memory)
     : ISurface
 {
     const int StencilBits = 8;
@@ -30,16 +31,21 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* contex
         if (context == null) return null;
 
         // GLX answers for any name at all, and Skia would then call EGL functions that are not there.
-        GRGlInterface? functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        Func<string, nint> function = name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name);
+        GRGlInterface? functions = GRGlInterface.Create(name => function(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
-            return new OpenGlSurface(window, context, functions, gpu);
+        {
+            if (VideoMemory.TryCreate(gpu, function) is { } memory)
+                return new OpenGlSurface(window, context, functions, gpu, memory);
+            gpu.Dispose();
+        }
 
         functions?.Dispose();
         SDL_GL_DestroyContext(context);
         return null;
     }
 
-    public GRRecordingContext Gpu => gpu;
+    public IVideoMemory Gpu => memory;
 
     public SKCanvas? Begin(SKSizeI pixels)
     {
@@ -63,6 +69,7 @@ sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextState* contex
     public void Dispose()
     {
         ReleaseTarget();
+        memory.Abandon();
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
         functions.Dispose();

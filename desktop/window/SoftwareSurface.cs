@@ -1,3 +1,4 @@
+using Honkville.Engine.Drawing;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -10,7 +11,7 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : ISurface
     SKBitmap? bitmap;
     SKCanvas? canvas;
 
-    public GRRecordingContext? Gpu => null;
+    public IVideoMemory? Gpu => null;
 
     public SKCanvas Begin(SKSizeI pixels)
     {

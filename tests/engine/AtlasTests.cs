@@ -5,10 +5,12 @@ namespace Honkville.Tests.Engine;
 
 public class AtlasTests
 {
-    [Fact]
-    public void Pictures_share_pages_without_touching_and_a_freed_cell_is_cleared_for_the_next()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pictures_share_pages_without_touching_and_a_freed_cell_is_cleared_for_the_next(bool copiedInto)
     {
-        using var atlas = new Atlas(gpu: null);
+        using var atlas = new Atlas(copiedInto ? new CopiedMemory() : null);
         var dice = new Random(7);
         var placed = new List<Tenant>();
         for (int i = 0; i < 300; i++)
@@ -32,10 +34,12 @@ public class AtlasTests
         Assert.Equal((900, 600, SKRectI.Create(900, 600)), (large.Page.Image.Width, large.Page.Image.Height, large.Cell));
     }
 
-    [Fact]
-    public void What_a_frame_draws_is_gathered_on_one_page_and_nothing_bleeds_into_its_neighbours()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_frame_draws_is_gathered_on_one_page_and_nothing_bleeds_into_its_neighbours(bool copiedInto)
     {
-        using var atlas = new Atlas(gpu: null);
+        using var atlas = new Atlas(copiedInto ? new CopiedMemory() : null);
         var dice = new Random(11);
         var all = new List<Tenant>();
 
@@ -72,7 +76,7 @@ public class AtlasTests
     [Fact]
     public void Pictures_drawn_together_look_as_they_do_drawn_one_by_one()
     {
-        using var atlas = new Atlas(gpu: null);
+        using var atlas = new Atlas(memory: null);
         var dice = new Random(3);
         var tenants = Enumerable.Range(0, 6).Select(_ => Tenant.Place(atlas, dice.Next(20, 60), dice.Next(20, 60), Colour(dice), frame: 0)).ToList();
         var page = tenants[0].Page;
@@ -119,6 +123,71 @@ public class AtlasTests
         using var image = surface.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
         return bitmap.Bytes;
+    }
+
+    /// <summary>
+    /// Pages that are only ever copied into, as in video memory, kept in main memory: each image is the page itself,
+    /// so it shows every change, as a texture does.
+    /// </summary>
+    sealed class CopiedMemory : IVideoMemory
+    {
+        public GRRecordingContext Gpu => null!;
+
+        public IVideoTexture? Create(SKSizeI size) => new Page(size);
+
+        sealed class Page : IVideoTexture
+        {
+            readonly SKBitmap pixels;
+            readonly SKPixmap view;
+
+            public Page(SKSizeI size)
+            {
+                pixels = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+                pixels.Erase(SKColor.Empty);
+                Image = SKImage.FromPixels(view = pixels.PeekPixels());
+            }
+
+            public SKImage Image { get; }
+
+            public void Write(SKPixmap from, SKPointI at)
+            {
+                using var rgba = new SKBitmap(new SKImageInfo(from.Width, from.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+                using var converted = rgba.PeekPixels();
+                Assert.True(from.ReadPixels(converted));
+                Put(converted, SKRectI.Create(from.Width, from.Height), at);
+            }
+
+            public void Clear(SKRectI area)
+            {
+                area.Intersect(SKRectI.Create(pixels.Width, pixels.Height));
+                for (int y = area.Top; y < area.Bottom; y++)
+                    Row(view, y).Slice(area.Left, area.Width).Clear();
+            }
+
+            public void Copy(IVideoTexture from, SKRectI area, SKPointI at)
+            {
+                var source = Assert.IsType<Page>(from);
+                Assert.NotSame(this, source);
+                Put(source.view, area, at);
+            }
+
+            public void Dispose()
+            {
+                Image.Dispose();
+                view.Dispose();
+                pixels.Dispose();
+            }
+
+            void Put(SKPixmap from, SKRectI area, SKPointI at)
+            {
+                Assert.True(SKRectI.Create(pixels.Width, pixels.Height).Contains(SKRectI.Create(at, area.Size)), $"{area} does not fit at {at}");
+                for (int y = 0; y < area.Height; y++)
+                    Row(from, area.Top + y).Slice(area.Left, area.Width).CopyTo(Row(view, at.Y + y).Slice(at.X));
+            }
+
+            static Span<uint> Row(SKPixmap pixmap, int y) =>
+                MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan()).Slice(y * pixmap.RowBytes / 4, pixmap.Width);
+        }
     }
 
     /// <summary>A picture of one colour on the atlas, which follows its pixels when they move.</summary>

@@ -22,7 +22,7 @@ interface IAtlasTenant
 /// frame then lie on one texture, which is what lets them be drawn together; spread over two pages, as they were when
 /// the first simply filled up, a screen of the game took five times as many draws.
 /// </remarks>
-sealed class Atlas(GRRecordingContext? gpu) : IDisposable
+sealed class Atlas(IVideoMemory? memory) : IDisposable
 {
     /// <summary>Not a power of two: the software rasteriser reads rows of 8 KiB apart far more slowly, some runs.</summary>
     const int PageSide = 2000;
@@ -41,7 +41,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     long roomMadeIn = -1;
 
     /// <summary>Null when the pages are kept in main memory.</summary>
-    public GRRecordingContext? Gpu => gpu;
+    public IVideoMemory? Memory => memory;
 
     /// <summary>Whether a frame that draws from this page draws from a texture other than the front page.</summary>
     public bool IsBehind(AtlasPage page) => page.IsShared && page != front;
@@ -54,16 +54,16 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         var whole = SKRectI.Create(size);
         if (size.Width > MostSharedSide || size.Height > MostSharedSide)
         {
-            if (AtlasPage.Create(gpu, size, shared: false) is not { } own)
+            if (AtlasPage.Create(memory, size, shared: false) is not { } own)
                 return null;
             pages.Add(own);
-            return own.TryPlace(size, out var all) ? (own.Write(tenant, pixels.Handle, whole, all), all) : null;
+            return own.TryPlace(size, out var all) ? (own.Write(tenant, pixels, all), all) : null;
         }
         if (Front() is not { } page)
             return null;
         if (page.TryPlace(size, out var cell) || (MakeRoom(frame) && page.TryPlace(size, out cell)))
-            return (page.Write(tenant, pixels.Handle, whole, cell), cell);
-        return Behind(tenant, pixels.Handle, whole, mayAddPage: true);
+            return (page.Write(tenant, pixels, cell), cell);
+        return RoomBehind(size, mayAddPage: true) is { } room ? (room.Page.Write(tenant, pixels, room.Cell), room.Cell) : null;
     }
 
     /// <summary>Moves a picture that was drawn from a page behind onto the front page, if there is room. Only between frames.</summary>
@@ -74,7 +74,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         var size = new SKSizeI(cell.Width, cell.Height);
         if (!target.TryPlace(size, out var placed) && !(MakeRoom(frame) && target.TryPlace(size, out placed)))
             return;
-        target.Write(tenant, page.Snapshot, cell, placed);
+        target.Copy(tenant, page, cell, placed);
         tenant.Moved(target, placed);
         Free(page, cell);
     }
@@ -83,7 +83,7 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
     /// Lets the graphics card's cache drop what it has not used for a while: mostly the textures that pictures were
     /// copied onto their pages through, which it would otherwise keep as scratch space for as long as it has room.
     /// </summary>
-    public void Tidy() => (gpu as GRContext)?.PurgeUnusedResources(ScratchMilliseconds);
+    public void Tidy() => (memory?.Gpu as GRContext)?.PurgeUnusedResources(ScratchMilliseconds);
 
     // The front page stays when it empties, so that texts that come and go do not make and drop a page each time.
     public void Free(AtlasPage page, SKRectI cell)
@@ -93,7 +93,6 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         {
             pages.Remove(page);
             page.Dispose();
-            DropFreedTextures();
         }
     }
 
@@ -103,7 +102,6 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
             page.Dispose();
         (front, roomMadeIn) = (null, -1);
         pages.Clear();
-        DropFreedTextures();
     }
 
     bool HasPageBehind
@@ -121,23 +119,23 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
 
     AtlasPage? Front()
     {
-        if (front is null && AtlasPage.Create(gpu, new(PageSide, PageSide), shared: true) is { } made)
+        if (front is null && AtlasPage.Create(memory, new(PageSide, PageSide), shared: true) is { } made)
             pages.Add(front = made);
         return front;
     }
 
-    (AtlasPage Page, SKRectI Cell)? Behind(IAtlasTenant tenant, nint pixels, SKRectI from, bool mayAddPage)
+    /// <summary>A cell on a page behind, taken: the caller fills it.</summary>
+    (AtlasPage Page, SKRectI Cell)? RoomBehind(SKSizeI size, bool mayAddPage)
     {
-        var size = new SKSizeI(from.Width, from.Height);
         foreach (var known in pages)
         {
             if (IsBehind(known) && known.TryPlace(size, out var cell))
-                return (known.Write(tenant, pixels, from, cell), cell);
+                return (known, cell);
         }
-        if (!mayAddPage || AtlasPage.Create(gpu, new(PageSide, PageSide), shared: true) is not { } page)
+        if (!mayAddPage || AtlasPage.Create(memory, new(PageSide, PageSide), shared: true) is not { } page)
             return null;
         pages.Add(page);
-        return page.TryPlace(size, out var first) ? (page.Write(tenant, pixels, from, first), first) : null;
+        return page.TryPlace(size, out var first) ? (page, first) : null;
     }
 
     // Once a frame at most, and without an enumerator, since a picture that finds no room asks every frame: whatever
@@ -158,21 +156,15 @@ sealed class Atlas(GRRecordingContext? gpu) : IDisposable
         bool moved = false;
         foreach (var (tenant, cell) in leaving)
         {
-            if (Behind(tenant, front.Snapshot, cell, mayAddPage: !HasPageBehind) is not { } place)
+            if (RoomBehind(new(cell.Width, cell.Height), mayAddPage: !HasPageBehind) is not { } place)
                 continue;
+            place.Page.Copy(tenant, front, cell, place.Cell);
             tenant.Moved(place.Page, place.Cell);
             front.Free(cell);
             moved = true;
         }
         return moved;
     }
-
-    /// <summary>
-    /// A page's texture goes back to the graphics cache, which would hand it to the next page made. Under software
-    /// OpenGL, frames that drew from such a reused texture took three to four times as long, in many runs, for as long
-    /// as it lived; a page on a texture of its own never did.
-    /// </summary>
-    void DropFreedTextures() => (gpu as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
 }
 
 /// <summary>One texture of the atlas, filled in shelves: rows of cells of about the same height.</summary>
@@ -183,7 +175,9 @@ sealed class AtlasPage : IDisposable
 
     const int HeightStep = 8;
 
-    readonly SKSurface surface;
+    // In main memory, a surface drawn into; in video memory, a texture copied into.
+    readonly SKSurface? surface;
+    readonly IVideoTexture? texture;
     readonly List<Shelf> shelves = [], spareShelves = [];
     readonly List<(IAtlasTenant Tenant, SKRectI Cell)> residents = [];
     readonly SKSizeI size;
@@ -193,7 +187,8 @@ sealed class AtlasPage : IDisposable
     nint snapshot, smoothed, exact;
     SKImage? image;
 
-    AtlasPage(SKSurface surface, SKSizeI size, bool shared) => (this.surface, this.size, IsShared) = (surface, size, shared);
+    AtlasPage(SKSurface? surface, IVideoTexture? texture, SKSizeI size, bool shared) =>
+        (this.surface, this.texture, this.size, IsShared) = (surface, texture, size, shared);
 
     public bool IsShared { get; }
     public bool IsEmpty => residents.Count == 0;
@@ -202,10 +197,10 @@ sealed class AtlasPage : IDisposable
     public IReadOnlyList<(IAtlasTenant Tenant, SKRectI Cell)> Residents => residents;
 
     /// <summary>The page as it is now, for drawing a picture from it alone; taken again after every write.</summary>
-    public SKImage Image => image ??= surface.Snapshot();
+    public SKImage Image => texture?.Image ?? (image ??= surface!.Snapshot());
 
     /// <summary>The page as it is now, never while a frame is drawing from it: the handle of a Skia image.</summary>
-    public nint Snapshot => snapshot != 0 ? snapshot : snapshot = sk_surface_new_image_snapshot(surface.Handle);
+    public nint Snapshot => texture?.Image.Handle ?? (snapshot != 0 ? snapshot : snapshot = sk_surface_new_image_snapshot(surface!.Handle));
 
     /// <summary>The page as paint, for pictures drawn from it together: the handle of a Skia shader.</summary>
     public nint Shader(bool smooth)
@@ -223,14 +218,14 @@ sealed class AtlasPage : IDisposable
     public static void Draw(SKCanvas canvas, nint image, SKRect from, SKRect to, SKSamplingOptions sampling, SKPaint? paint) =>
         sk_canvas_draw_image_rect(canvas.Handle, image, ref from, ref to, ref sampling, paint?.Handle ?? 0);
 
-    public static AtlasPage? Create(GRRecordingContext? gpu, SKSizeI size, bool shared)
+    public static AtlasPage? Create(IVideoMemory? memory, SKSizeI size, bool shared)
     {
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, false, info);
-        if (surface is null)
+        if (memory is not null)
+            return memory.Create(size) is { } texture ? new(null, texture, size, shared) : null;
+        if (SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul)) is not { } surface)
             return null;
         surface.Canvas.Clear(SKColors.Transparent);
-        return new(surface, size, shared);
+        return new(surface, null, size, shared);
     }
 
     /// <summary>Finds a cell for a picture of this size; <see cref="Write"/> then takes it.</summary>
@@ -270,23 +265,31 @@ sealed class AtlasPage : IDisposable
         }
 
         // Cleared whole, or what earlier shelves left where it has no cells would bleed into the cells beside them.
-        Clear(SKRectI.Create(0, shelves[at].Top, size.Width, height)).Restore();
+        Clear(SKRectI.Create(0, shelves[at].Top, size.Width, height));
         return Took(SKRectI.Create(shelves[at].TryTake(room.Width, size.Width)!.Value, shelves[at].Top, picture.Width, picture.Height), out cell);
     }
 
-    /// <summary>Copies pixels into the cell that <see cref="TryPlace"/> found, over whatever an earlier picture left there.</summary>
-    /// <remarks>
-    /// The cell's columns are cleared down to the foot of its shelf, gutter and all: a taller picture that was there
-    /// before would otherwise show in the gutter below a shorter one, beside the next cell.
-    /// </remarks>
-    public AtlasPage Write(IAtlasTenant tenant, nint pixels, SKRectI from, SKRectI cell)
+    /// <summary>Copies a picture into the cell that <see cref="TryPlace"/> found, over whatever an earlier one left there.</summary>
+    public AtlasPage Write(IAtlasTenant tenant, SKImage pixels, SKRectI cell)
     {
-        int height = cell.Height + Gutter;
-        foreach (var shelf in shelves)
-            height = shelf.Top == cell.Top ? shelf.Height : height;
-        var canvas = Clear(SKRectI.Create(cell.Left, cell.Top, cell.Width + Gutter, height));
-        Draw(canvas, pixels, from, cell, SKSamplingOptions.Default, null);
-        canvas.Restore();
+        ClearColumns(cell);
+        if (texture is null)
+            DrawIn(pixels.Handle, SKRectI.Create(cell.Size), cell);
+        else
+            using (var pixmap = pixels.PeekPixels() ?? throw new ArgumentException("Only pictures in main memory are written to video memory.", nameof(pixels)))
+                texture.Write(pixmap, cell.Location);
+        residents.Add((tenant, cell));
+        return this;
+    }
+
+    /// <summary>Copies a picture from a cell of another page into the cell that <see cref="TryPlace"/> found.</summary>
+    public AtlasPage Copy(IAtlasTenant tenant, AtlasPage from, SKRectI area, SKRectI cell)
+    {
+        ClearColumns(cell);
+        if (texture is null)
+            DrawIn(from.Snapshot, area, cell);
+        else
+            texture.Copy(from.texture!, area, cell.Location);
         residents.Add((tenant, cell));
         return this;
     }
@@ -324,7 +327,8 @@ sealed class AtlasPage : IDisposable
     public void Dispose()
     {
         Forget();
-        surface.Dispose();
+        surface?.Dispose();
+        texture?.Dispose();
     }
 
     static bool Took(SKRectI taken, out SKRectI cell)
@@ -333,15 +337,35 @@ sealed class AtlasPage : IDisposable
         return true;
     }
 
-    /// <returns>The page's canvas, clipped to the area until restored.</returns>
-    SKCanvas Clear(SKRectI area)
+    // Down to the foot of the shelf, gutter and all: a taller picture that was there before would otherwise show in
+    // the gutter below a shorter one, beside the next cell.
+    void ClearColumns(SKRectI cell)
     {
+        int height = cell.Height + Gutter;
+        foreach (var shelf in shelves)
+            height = shelf.Top == cell.Top ? shelf.Height : height;
+        Clear(SKRectI.Create(cell.Left, cell.Top, cell.Width + Gutter, height));
+    }
+
+    void Clear(SKRectI area)
+    {
+        if (texture is not null)
+        {
+            texture.Clear(area);
+            return;
+        }
         Forget();
-        var canvas = surface.Canvas;
+        var canvas = surface!.Canvas;
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Clear(SKColors.Transparent);
-        return canvas;
+        canvas.Restore();
+    }
+
+    void DrawIn(nint pixels, SKRectI from, SKRectI cell)
+    {
+        Forget();
+        Draw(surface!.Canvas, pixels, from, cell, SKSamplingOptions.Default, null);
     }
 
     // Dropping the snapshot first lets the surface be written in place rather than copied.

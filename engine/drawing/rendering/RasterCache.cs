@@ -33,13 +33,13 @@ sealed class RasterCache : IDisposable
     public bool IsBusy => coming.Exists(static raster => !raster.Coming!.IsCompleted);
 
     /// <summary>Video memory the rasters are moved to, when the frame is drawn by a graphics card.</summary>
-    public GRRecordingContext? Gpu => atlas?.Gpu;
+    public IVideoMemory? Gpu => atlas?.Memory;
 
     /// <param name="gpu">What draws this frame, if a graphics card does.</param>
-    public void BeginFrame(GRRecordingContext? gpu)
+    public void BeginFrame(IVideoMemory? gpu)
     {
         (spent, MissedSomething) = (default, false);
-        if (gpu != atlas?.Gpu)
+        if (gpu != atlas?.Memory)
             DrawWith(gpu);
         coming.RemoveAll(takeDelivery);
 
@@ -185,7 +185,7 @@ sealed class RasterCache : IDisposable
     }
 
     // Pixels on the pages of one graphics context mean nothing to another: everything is painted again.
-    void DrawWith(GRRecordingContext? gpu)
+    void DrawWith(IVideoMemory? gpu)
     {
         Forget();
         atlas?.Dispose();

@@ -32,7 +32,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <param name="gpu">The graphics card that draws the canvas, if one does; pictures are then kept in its memory.</param>
-    public void Draw(SKCanvas canvas, GRRecordingContext? gpu = null)
+    public void Draw(SKCanvas canvas, IVideoMemory? gpu = null)
     {
         var (viewport, view) = (Screen.Viewport, Camera.View);
         var area = SKRect.Create(viewport.X, Screen.WindowSize.Y - viewport.Max.Y, viewport.Width, viewport.Height);
@@ -81,10 +81,15 @@ public sealed class Renderer : IDisposable
         }
 
         // Pictures already in video memory are drawn there, and the frame read back.
-        using var drawn = SKSurface.Create(gpu, false, size);
-        Draw(drawn.Canvas, gpu);
         using var pixels = new SKBitmap(size);
-        drawn.ReadPixels(size, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        using (var drawn = SKSurface.Create(gpu.Gpu, false, size))
+        {
+            Draw(drawn.Canvas, gpu);
+            drawn.ReadPixels(size, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        }
+
+        // The texture drawn into is not handed out again for pictures to be drawn from: see IVideoMemory.
+        (gpu.Gpu as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
         pixels.SetImmutable();
         return SKImage.FromBitmap(pixels);
     }
