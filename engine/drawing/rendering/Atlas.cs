@@ -51,7 +51,6 @@ sealed class Atlas(IVideoMemory? memory) : IDisposable
     public (AtlasPage Page, SKRectI Cell)? Place(IAtlasTenant tenant, SKImage pixels, long frame)
     {
         var size = new SKSizeI(pixels.Width, pixels.Height);
-        var whole = SKRectI.Create(size);
         if (size.Width > MostSharedSide || size.Height > MostSharedSide)
         {
             if (AtlasPage.Create(memory, size, shared: false) is not { } own)
@@ -80,8 +79,8 @@ sealed class Atlas(IVideoMemory? memory) : IDisposable
     }
 
     /// <summary>
-    /// Lets the graphics card's cache drop what it has not used for a while: mostly the textures that pictures were
-    /// copied onto their pages through, which it would otherwise keep as scratch space for as long as it has room.
+    /// Lets the graphics card's cache drop what it has not used for a while: mostly the textures of pictures drawn
+    /// before they reached a page, which it would otherwise keep for as long as it has room.
     /// </summary>
     public void Tidy() => (memory?.Gpu as GRContext)?.PurgeUnusedResources(ScratchMilliseconds);
 
