@@ -5,12 +5,13 @@ namespace Honkville.Tests.Engine;
 
 public class AtlasTests
 {
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
+    /// <summary>Pages in main memory, drawn into, and pages only ever copied into, as in video memory.</summary>
+    public static TheoryData<bool> PageKinds => [false, true];
+
+    [Theory, MemberData(nameof(PageKinds))]
     public void Pictures_share_pages_without_touching_and_a_freed_cell_is_cleared_for_the_next(bool copiedInto)
     {
-        using var atlas = new Atlas(copiedInto ? new CopiedMemory() : null);
+        using var atlas = Made(copiedInto);
         var dice = new Random(7);
         var placed = new List<Tenant>();
         for (int i = 0; i < 300; i++)
@@ -34,12 +35,10 @@ public class AtlasTests
         Assert.Equal((900, 600, SKRectI.Create(900, 600)), (large.Page.Image.Width, large.Page.Image.Height, large.Cell));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
+    [Theory, MemberData(nameof(PageKinds))]
     public void What_a_frame_draws_is_gathered_on_one_page_and_nothing_bleeds_into_its_neighbours(bool copiedInto)
     {
-        using var atlas = new Atlas(copiedInto ? new CopiedMemory() : null);
+        using var atlas = Made(copiedInto);
         var dice = new Random(11);
         var all = new List<Tenant>();
 
@@ -110,6 +109,8 @@ public class AtlasTests
             far += Math.Abs(one[i] - other[i]) > 8 ? 1 : 0;
         Assert.True(far < one.Length / 2000, $"{far} of {one.Length} channels differ");
     }
+
+    static Atlas Made(bool copiedInto) => new(copiedInto ? new CopiedMemory() : null);
 
     static SKSurface Canvas(out SKCanvas canvas)
     {
