@@ -81,13 +81,14 @@ public class AtlasTests
         var page = tenants[0].Page;
         Assert.All(tenants, tenant => Assert.Same(page, tenant.Page));
 
-        // Smoothed and pixel-for-pixel pictures, turned, scaled, tinted, see-through, lying over one another and apart.
-        var draws = Enumerable.Range(0, 40).Select(i => (
-            Tenant: tenants[i % tenants.Count],
-            Smooth: dice.Next(3) > 0,
-            Colour: dice.Next(2) == 0 ? SKColors.White : Colour(dice).WithAlpha((byte)dice.Next(60, 256)),
-            Matrix: Matrix3x2.CreateRotation(dice.Next(4) == 0 ? dice.NextSingle() : 0) * Matrix3x2.CreateScale(0.5f + dice.NextSingle())
-                * Matrix3x2.CreateTranslation(dice.Next(0, 200) + (dice.Next(2) == 0 ? 0.5f : 0), dice.Next(0, 200)))).ToList();
+        // Smoothed pictures, turned, scaled, tinted, see-through, and pictures copied pixel for pixel as the painter
+        // places them, on whole pixels at their own size, lying over one another and apart.
+        var draws = Enumerable.Range(0, 40).Select(i => dice.Next(3) > 0
+            ? (Tenant: tenants[i % tenants.Count], Smooth: true, Colour: Tint(dice),
+                Matrix: Matrix3x2.CreateRotation(dice.Next(4) == 0 ? dice.NextSingle() : 0) * Matrix3x2.CreateScale(0.5f + dice.NextSingle())
+                    * Matrix3x2.CreateTranslation(dice.Next(0, 200) + (dice.Next(2) == 0 ? 0.5f : 0), dice.Next(0, 200)))
+            : (Tenant: tenants[i % tenants.Count], Smooth: false, Colour: Tint(dice), Matrix: Matrix3x2.CreateTranslation(dice.Next(0, 200), dice.Next(0, 200))))
+            .ToList();
         using var alone = Canvas(out var aloneCanvas);
         using var together = Canvas(out var togetherCanvas);
         using var paint = new SKPaint();
@@ -99,7 +100,7 @@ public class AtlasTests
             (paint.Color, paint.ColorFilter) = (SKColors.White.WithAlpha(colour.Alpha), tint);
             aloneCanvas.SetMatrix(Painter.ToSkia(matrix));
             aloneCanvas.DrawImage(page.Image, tenant.Cell, goal, new SKSamplingOptions(smooth ? SKFilterMode.Linear : SKFilterMode.Nearest), paint);
-            batch.Add(togetherCanvas, page, tenant.Cell, goal, matrix, smooth, colour);
+            batch.Add(togetherCanvas, page, tenant.Cell, goal, matrix, colour);
         }
         batch.Flush();
 
@@ -109,6 +110,8 @@ public class AtlasTests
             far += Math.Abs(one[i] - other[i]) > 8 ? 1 : 0;
         Assert.True(far < one.Length / 2000, $"{far} of {one.Length} channels differ");
     }
+
+    static SKColor Tint(Random dice) => dice.Next(2) == 0 ? SKColors.White : Colour(dice).WithAlpha((byte)dice.Next(60, 256));
 
     static Atlas Made(bool copiedInto) => new(copiedInto ? new CopiedMemory() : null);
 

@@ -183,7 +183,7 @@ sealed class AtlasPage : IDisposable
 
     // The page as an image and as paint, until the next write. Kept by their handles, since a page that a picture
     // moved onto is drawn from in the frames that follow, and a new wrapper for each would be garbage every time.
-    nint snapshot, smoothed, exact;
+    nint snapshot, shader;
     SKImage? image;
 
     AtlasPage(SKSurface? surface, IVideoTexture? texture, SKSizeI size, bool shared) =>
@@ -201,16 +201,18 @@ sealed class AtlasPage : IDisposable
     /// <summary>The page as it is now, never while a frame is drawing from it: the handle of a Skia image.</summary>
     public nint Snapshot => texture?.Image.Handle ?? (snapshot != 0 ? snapshot : snapshot = sk_surface_new_image_snapshot(surface!.Handle));
 
-    /// <summary>The page as paint, for pictures drawn from it together: the handle of a Skia shader.</summary>
-    public nint Shader(bool smooth)
+    /// <summary>The page as smoothed paint, for pictures drawn from it together: the handle of a Skia shader.</summary>
+    public nint Shader
     {
-        ref nint shader = ref smooth ? ref smoothed : ref exact;
-        if (shader == 0)
+        get
         {
-            var sampling = new SKSamplingOptions(smooth ? SKFilterMode.Linear : SKFilterMode.Nearest);
-            shader = sk_image_make_shader(Snapshot, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, ref sampling, 0);
+            if (shader == 0)
+            {
+                var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+                shader = sk_image_make_shader(Snapshot, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, ref sampling, 0);
+            }
+            return shader;
         }
-        return shader;
     }
 
     /// <summary>Draws part of an image, given by its handle, over a rectangle of the canvas.</summary>
@@ -370,15 +372,12 @@ sealed class AtlasPage : IDisposable
     // Dropping the snapshot first lets the surface be written in place rather than copied.
     void Forget()
     {
-        foreach (nint shader in (ReadOnlySpan<nint>)[smoothed, exact])
-        {
-            if (shader != 0)
-                sk_shader_unref(shader);
-        }
+        if (shader != 0)
+            sk_shader_unref(shader);
         if (snapshot != 0)
             sk_image_unref(snapshot);
         image?.Dispose();
-        (smoothed, exact, snapshot, image) = (0, 0, 0, null);
+        (shader, snapshot, image) = (0, 0, null);
     }
 
     void Join(int at)

@@ -11,7 +11,8 @@ sealed class DrawList
     public const int NoClip = -1;
     const float Invisible = 0.004f;
 
-    readonly List<Item> items = [];
+    readonly List<int> orders = [];
+    List<Item> items = [], sorted = [];
     readonly List<Clip> clips = [];
 
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
@@ -23,7 +24,32 @@ sealed class DrawList
         items.Clear();
         clips.Clear();
         Walk<T>(Runtime.Current.Stage.Root, Matrix3x2.Identity, new(1, 0, NoClip, null, 1 / Camera.PixelsPerUnit, 1 / Camera.PixelsPerUnit));
-        CollectionsMarshal.AsSpan(items).Sort(static (a, b) => a.Look.Order != b.Look.Order ? a.Look.Order.CompareTo(b.Look.Order) : a.Index - b.Index);
+        PutInOrder();
+    }
+
+    // By sorting order, and within one order as the walk found them. The orders are few, so each takes its items in
+    // one pass over the list, far sooner than a sort would.
+    void PutInOrder()
+    {
+        orders.Clear();
+        foreach (ref readonly var item in Items)
+        {
+            if (!orders.Contains(item.Look.Order))
+                orders.Add(item.Look.Order);
+        }
+        if (orders.Count < 2)
+            return;
+        orders.Sort();
+        sorted.Clear();
+        foreach (int order in orders)
+        {
+            foreach (ref readonly var item in Items)
+            {
+                if (item.Look.Order == order)
+                    sorted.Add(item);
+            }
+        }
+        (items, sorted) = (sorted, items);
     }
 
     /// <summary>Where drawing may begin: everything before this visual lies under a picture that fills the view.</summary>
@@ -74,7 +100,7 @@ sealed class DrawList
             for (int i = 0; i < components.Count; i++)
             {
                 if (components[i] is T { IsLive: true } component)
-                    items.Add(new(component, toWorld, look, items.Count));
+                    items.Add(new(component, toWorld, look));
             }
         }
 
@@ -91,7 +117,7 @@ sealed class DrawList
     public record struct Inherited(float Alpha, int Order, int Clip, Material? Material, float Unit, float NaturalScale);
 
     /// <param name="ToWorld">From design pixels about the node's pivot.</param>
-    public readonly record struct Item(Component Component, Matrix3x2 ToWorld, Inherited Look, int Index);
+    public readonly record struct Item(Component Component, Matrix3x2 ToWorld, Inherited Look);
 
     public readonly record struct Clip(Matrix3x2 ToWorld, Rect Rect, float CornerRadius, int Outer);
 }

@@ -57,7 +57,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
         {
             var colour = brushes.Colour(tint, look.Alpha);
             foreach (var (part, goal) in parts)
-                batch.Add(canvas, page, part, goal, matrix, smooth: true, colour);
+                batch.Add(canvas, page, part, goal, matrix, colour);
             return;
         }
         canvas.SetMatrix(ToSkia(matrix));
@@ -201,7 +201,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
         var paint = brushes.ForPicture(tint, look.Alpha, look.Material);
         if (Batched(raster) is { } page)
         {
-            batch.Add(canvas, page, outer, SKRect.Create(outer.Width, outer.Height), imageToWindow, smooth: !exact, brushes.Colour(tint, look.Alpha));
+            batch.Add(canvas, page, outer, SKRect.Create(outer.Width, outer.Height), imageToWindow, brushes.Colour(tint, look.Alpha));
             return true;
         }
         batch.Flush();

@@ -10,147 +10,92 @@ namespace Honkville.Engine.Drawing;
 /// thread that runs the game, as on the pixels of a dozen buttons.
 /// </summary>
 /// <remarks>
-/// Smoothed pictures and those copied pixel for pixel are gathered apart, and the copied ones are drawn last: a
-/// smoothed picture that would lie over one of them first draws what was gathered. A tint and a see-through picture's
-/// alpha go with its corners, which multiply the page's colours as a tinting paint would; greyed pictures, and
-/// whatever is not on a shared page, are drawn alone.
+/// Every quad is smoothed: a picture copied pixel for pixel lies on whole pixels at its own size, where smoothing
+/// samples the middle of each texel and so changes nothing, and it can then go in the same set as the pictures
+/// around it. A tint and a see-through picture's alpha go with its corners, which multiply the page's colours as a
+/// tinting paint would; greyed pictures, and whatever is not on a shared page, are drawn alone.
 /// </remarks>
 sealed class QuadBatch : IDisposable
 {
-    readonly Set smoothed = new(smooth: true), exact = new(smooth: false);
+    const int MostQuads = 1024;
+    const int Triangles = 0;
+
+    static readonly ushort[] Corners = MakeCorners();
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     readonly SKPaint paint = new() { IsAntialias = false };
+    readonly SKPoint[] positions = new SKPoint[4 * MostQuads], texels = new SKPoint[4 * MostQuads];
+    readonly SKColor[] colors = new SKColor[4 * MostQuads];
     SKCanvas? canvas;
     AtlasPage? page;
+    int quads;
+    bool coloured;
+
+    // A set of one is drawn as it would be alone.
+    (SKRect Source, SKRect Goal, Matrix3x2 Matrix) first;
 
     /// <summary>Gathers the source rectangle of the page, drawn over the goal rectangle as the matrix places it.</summary>
-    public void Add(SKCanvas target, AtlasPage from, SKRect source, SKRect goal, in Matrix3x2 matrix, bool smooth, SKColor colour)
+    public void Add(SKCanvas target, AtlasPage from, SKRect source, SKRect goal, in Matrix3x2 matrix, SKColor colour)
     {
-        var set = smooth ? smoothed : exact;
-        if (from != page || target != canvas || set.IsFull || (smooth && exact.Covers(goal, matrix)))
+        if (from != page || target != canvas || quads == MostQuads)
         {
             Flush();
             (canvas, page) = (target, from);
         }
-        set.Add(source, goal, matrix, colour);
+        if (quads == 0)
+            (first, coloured) = ((source, goal, matrix), false);
+        coloured |= colour != SKColors.White;
+        int at = 4 * quads++;
+        Corner(at, goal.Left, goal.Top, source.Left, source.Top, matrix);
+        Corner(at + 1, goal.Right, goal.Top, source.Right, source.Top, matrix);
+        Corner(at + 2, goal.Right, goal.Bottom, source.Right, source.Bottom, matrix);
+        Corner(at + 3, goal.Left, goal.Bottom, source.Left, source.Bottom, matrix);
+        colors.AsSpan(at, 4).Fill(colour);
     }
 
     /// <summary>Draws what was gathered: before anything else is drawn or clipped, and at the end of the frame.</summary>
     public void Flush()
     {
-        if (canvas is null || page is null)
+        if (canvas is null || page is null || quads == 0)
             return;
-        smoothed.Draw(canvas, page, paint);
-        exact.Draw(canvas, page, paint);
+        if (quads == 1 && colors[0] is { Red: 255, Green: 255, Blue: 255 })
+        {
+            paint.Color = colors[0];
+            canvas.SetMatrix(Painter.ToSkia(first.Matrix));
+            AtlasPage.Draw(canvas, page.Snapshot, first.Source, first.Goal, Smooth, paint);
+        }
+        else
+        {
+            paint.Color = SKColors.White;
+            sk_paint_set_shader(paint.Handle, page.Shader);
+            canvas.ResetMatrix();
+            nint vertices = sk_vertices_make_copy(Triangles, 4 * quads, positions, texels, coloured ? colors : null, 6 * quads, Corners);
+            sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
+            sk_vertices_unref(vertices);
+            sk_paint_set_shader(paint.Handle, 0);
+        }
+        quads = 0;
     }
 
     public void Dispose() => paint.Dispose();
 
-    /// <summary>Quads drawn with one filter, in the order they came.</summary>
-    sealed class Set(bool smooth)
+    void Corner(int index, float x, float y, float u, float v, in Matrix3x2 matrix)
     {
-        const int MostQuads = 1024;
-        const int Triangles = 0;
+        var placed = Vector2.Transform(new Vector2(x, y), matrix);
+        positions[index] = new(placed.X, placed.Y);
+        texels[index] = new(u, v);
+    }
 
-        static readonly ushort[] Corners = MakeCorners();
-
-        readonly SKPoint[] positions = new SKPoint[4 * MostQuads], texels = new SKPoint[4 * MostQuads];
-        readonly SKColor[] colors = new SKColor[4 * MostQuads];
-        readonly SKRect[] bounds = new SKRect[MostQuads];
-        readonly SKSamplingOptions sampling = new(smooth ? SKFilterMode.Linear : SKFilterMode.Nearest);
-        int quads;
-        bool coloured;
-
-        // A set of one is drawn as it would be alone.
-        (SKRect Source, SKRect Goal, Matrix3x2 Matrix) first;
-
-        public bool IsFull => quads == MostQuads;
-
-        public void Add(SKRect source, SKRect goal, in Matrix3x2 matrix, SKColor colour)
+    static ushort[] MakeCorners()
+    {
+        var corners = new ushort[6 * MostQuads];
+        for (int quad = 0; quad < MostQuads; quad++)
         {
-            if (quads == 0)
-                (first, coloured) = ((source, goal, matrix), false);
-            coloured |= colour != SKColors.White;
-            int at = 4 * quads;
-            Corner(at, goal.Left, goal.Top, source.Left, source.Top, matrix);
-            Corner(at + 1, goal.Right, goal.Top, source.Right, source.Top, matrix);
-            Corner(at + 2, goal.Right, goal.Bottom, source.Right, source.Bottom, matrix);
-            Corner(at + 3, goal.Left, goal.Bottom, source.Left, source.Bottom, matrix);
-            colors.AsSpan(at, 4).Fill(colour);
-            bounds[quads++] = Bounds(positions.AsSpan(at, 4));
+            ushort at = (ushort)(4 * quad);
+            ReadOnlySpan<ushort> two = [at, (ushort)(at + 1), (ushort)(at + 2), at, (ushort)(at + 2), (ushort)(at + 3)];
+            two.CopyTo(corners.AsSpan(6 * quad));
         }
-
-        /// <summary>Whether a quad placed so would overlap one of these.</summary>
-        public bool Covers(SKRect goal, in Matrix3x2 matrix)
-        {
-            if (quads == 0)
-                return false;
-            Span<SKPoint> corners =
-            [
-                Placed(goal.Left, goal.Top, matrix), Placed(goal.Right, goal.Top, matrix),
-                Placed(goal.Right, goal.Bottom, matrix), Placed(goal.Left, goal.Bottom, matrix),
-            ];
-            var placed = Bounds(corners);
-            foreach (var other in bounds.AsSpan(0, quads))
-            {
-                if (other.IntersectsWith(placed))
-                    return true;
-            }
-            return false;
-        }
-
-        public void Draw(SKCanvas canvas, AtlasPage page, SKPaint paint)
-        {
-            if (quads == 1 && colors[0] is { Red: 255, Green: 255, Blue: 255 })
-            {
-                paint.Color = colors[0];
-                canvas.SetMatrix(Painter.ToSkia(first.Matrix));
-                AtlasPage.Draw(canvas, page.Snapshot, first.Source, first.Goal, sampling, paint);
-            }
-            else if (quads > 0)
-            {
-                paint.Color = SKColors.White;
-                sk_paint_set_shader(paint.Handle, page.Shader(smooth));
-                canvas.ResetMatrix();
-                nint vertices = sk_vertices_make_copy(Triangles, 4 * quads, positions, texels, coloured ? colors : null, 6 * quads, Corners);
-                sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
-                sk_vertices_unref(vertices);
-                sk_paint_set_shader(paint.Handle, 0);
-            }
-            quads = 0;
-        }
-
-        void Corner(int index, float x, float y, float u, float v, in Matrix3x2 matrix)
-        {
-            positions[index] = Placed(x, y, matrix);
-            texels[index] = new(u, v);
-        }
-
-        static SKPoint Placed(float x, float y, in Matrix3x2 matrix)
-        {
-            var placed = Vector2.Transform(new Vector2(x, y), matrix);
-            return new(placed.X, placed.Y);
-        }
-
-        // Pixels that a quad touches, smoothing included.
-        static SKRect Bounds(ReadOnlySpan<SKPoint> corners)
-        {
-            var (low, high) = (corners[0], corners[0]);
-            foreach (var corner in corners[1..])
-                (low, high) = (new(Math.Min(low.X, corner.X), Math.Min(low.Y, corner.Y)), new(Math.Max(high.X, corner.X), Math.Max(high.Y, corner.Y)));
-            return new(MathF.Floor(low.X) - 1, MathF.Floor(low.Y) - 1, MathF.Ceiling(high.X) + 1, MathF.Ceiling(high.Y) + 1);
-        }
-
-        static ushort[] MakeCorners()
-        {
-            var corners = new ushort[6 * MostQuads];
-            for (int quad = 0; quad < MostQuads; quad++)
-            {
-                ushort at = (ushort)(4 * quad);
-                ReadOnlySpan<ushort> two = [at, (ushort)(at + 1), (ushort)(at + 2), at, (ushort)(at + 2), (ushort)(at + 3)];
-                two.CopyTo(corners.AsSpan(6 * quad));
-            }
-            return corners;
-        }
+        return corners;
     }
 
     [DllImport("libSkiaSharp")]
