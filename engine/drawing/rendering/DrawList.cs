@@ -11,8 +11,11 @@ sealed class DrawList
     public const int NoClip = -1;
     const float Invisible = 0.004f;
 
+    /// <summary>Room for a busy screen from the start, so that neither list grows while a popup opens.</summary>
+    const int UsualMostItems = 512;
+
     readonly List<int> orders = [];
-    List<Item> items = [], sorted = [];
+    List<Item> items = new(UsualMostItems), sorted = new(UsualMostItems);
     readonly List<Clip> clips = [];
 
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
