@@ -5,14 +5,14 @@ namespace Honkville.Engine.Storage;
 
 /// <summary>
 /// What a path names, found without opening it: opening a named pipe waits for a writer that never comes, and a device
-/// such as /dev/zero never ends. On Linux the file is then opened in a way that cannot wait, and looked at once more,
-/// in case something else took its place in between.
+/// such as /dev/zero never ends. On Linux the file is then opened in a way that cannot wait, nor make a terminal the
+/// game's own, and looked at once more, in case something else took its place in between.
 /// </summary>
 public static class FileKind
 {
     const int CurrentFolder = -100, ByHandle = 0x1000, TypeAndSize = 0x1 | 0x200, StatxBytes = 256, ModeOffset = 28;
     const int TypeBits = 0xF000, RegularFile = 0x8000;
-    const int ReadOnly = 0, NonBlocking = 0x800, CloseOnExec = 0x80000;
+    const int ReadOnly = 0, NoTerminal = 0x100, NonBlocking = 0x800, CloseOnExec = 0x80000;
     const int NoSuchFile = 2, PermissionDenied = 1, AccessDenied = 13, NotAFolder = 20, TooManyLinks = 40;
 
     /// <summary>Links are followed, so a link to a file is a file and a link to a device is not.</summary>
@@ -39,16 +39,27 @@ public static class FileKind
         if (!OperatingSystem.IsLinux())
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
-        int descriptor = open(path, ReadOnly | NonBlocking | CloseOnExec);
+        int descriptor = open(path, ReadOnly | NonBlocking | NoTerminal | CloseOnExec);
         if (descriptor < 0 && Marshal.GetLastPInvokeError() is var error)
             return error == NoSuchFile ? null : throw Refusal(error, path);
+        return AsFile(descriptor, FileAccess.Read);
+    }
+
+    /// <summary>The open file as a stream, once it is seen to be a file; otherwise it is closed again.</summary>
+    static FileStream AsFile(int descriptor, FileAccess access)
+    {
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (Status(descriptor, "") is Kind.Other)
+        try
+        {
+            if (Status(descriptor, "") is Kind.Other)
+                throw new InvalidDataException("It is not a file.");
+            return new FileStream(handle, access, bufferSize: 0);
+        }
+        catch
         {
             handle.Dispose();
-            throw new InvalidDataException("It is not a file.");
+            throw;
         }
-        return new FileStream(handle, FileAccess.Read, bufferSize: 0);
     }
 
     static Kind? Status(int folder, string path)
