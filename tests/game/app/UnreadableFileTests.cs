@@ -40,4 +40,25 @@ public sealed class UnreadableFileTests
         Assert.Equal((40, 77, 31), (game.Data.currentLevel, game.Data.coin, game.Stars));
     }
 
+    [Fact]
+    public void ALockThatMayNotBeOpenedIsNamedAndTheFolderIsNotCalledUnwritable()
+    {
+        string folder = Directory.CreateTempSubdirectory("honkville-lock-").FullName;
+        try
+        {
+            string lockPath = Path.Combine(folder, "running.lock");
+            File.WriteAllText(lockPath, "");
+            File.SetUnixFileMode(lockPath, UnixFileMode.None);
+            Stranger.Plays(folder, () =>
+            {
+                var refusal = Assert.Throws<Honkville.Desktop.HostException>(() => new Honkville.Desktop.DataFolder(folder));
+                Assert.Contains($"may not open running.lock in its data folder '{folder}'", refusal.Message);
+            });
+            Assert.Equal(Kind.File, FileKind.Of(lockPath));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
