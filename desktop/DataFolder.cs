@@ -32,7 +32,9 @@ public sealed class DataFolder : IDisposable
         }
         catch (UnauthorizedAccessException)
         {
-            throw Unwritable(path);
+            // The folder took a new file above, so it is the lock alone that is refused.
+            throw new HostException(
+                $"Honkville may not open {LockName} in its data folder '{Location}', the file that keeps a second copy of the game from using the folder at once; let this user read and write it, or remove it.");
         }
         catch (IOException)
         {

@@ -62,16 +62,46 @@ public static class DataFile
     /// <summary>The file may not be read in this run, so the game does not write it either.</summary>
     public static bool IsLeftAlone(string path) => LeftAlone.Contains(Path.GetFullPath(path));
 
-    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
-
     /// <summary>
-    /// <see cref="AtomicFile.Write(string, ReadOnlySpan{byte}, bool)"/>, unless the file is left alone. When the write
-    /// fails, the bytes wait to be written again and the failure is thrown; when it succeeds, so are any that wait.
+    /// Whether a new file may take the place of the one there, which this run may not have read. One that may not be
+    /// read is left alone from then on; one larger than the game writes is not the game's to lose, and is kept aside.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    public static bool MayReplace(string path)
     {
         if (IsLeftAlone(path))
-            return;
+            return false;
+        long size;
+        try
+        {
+            using var stream = FileKind.OpenToRead(path);
+            size = stream?.Length ?? 0;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            LeftAlone.Add(Path.GetFullPath(path));
+            return false;
+        }
+        catch (Exception e) when (e is InvalidDataException || AtomicFile.IsFileFault(e))
+        {
+            // Not a file, or one that cannot be opened at all: it holds nothing to keep, and the write says what else is wrong.
+            return true;
+        }
+        if (size > LargestBytes)
+            Log.Warning($"{Path.GetFileName(path)} holds {size} bytes, more than the game writes, so it is kept as {Path.GetFileName(AtomicFile.SetAside(path))}.");
+        return true;
+    }
+
+    public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// <see cref="AtomicFile.Write(string, ReadOnlySpan{byte}, bool)"/>, unless the file may not be replaced. When the
+    /// write fails, the bytes wait to be written again and the failure is thrown; when it succeeds, so are any that wait.
+    /// </summary>
+    /// <returns>False when the file is left alone, and nothing was written.</returns>
+    public static bool Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    {
+        if (!MayReplace(path))
+            return false;
         try
         {
             AtomicFile.Write(path, bytes, ownerOnly);
@@ -83,6 +113,17 @@ public static class DataFile
         }
         Unsaved.Written(path);
         Unsaved.WriteAgain();
+        return true;
+    }
+
+    /// <summary>Removes the file, and with it anything that waits to be written there.</summary>
+    /// <exception cref="UnauthorizedAccessException">It is left alone.</exception>
+    public static void Delete(string path)
+    {
+        if (!MayReplace(path))
+            throw new UnauthorizedAccessException($"{Path.GetFileName(path)} may not be read, so it is left as it is.");
+        Unsaved.Written(path);
+        File.Delete(path);
     }
 
     static byte[] ReadAtMost(FileStream stream, string path)

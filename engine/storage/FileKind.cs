@@ -5,15 +5,21 @@ namespace Honkville.Engine.Storage;
 
 /// <summary>
 /// What a path names, found without opening it: opening a named pipe waits for a writer that never comes, and a device
-/// such as /dev/zero never ends. On Linux the file is then opened in a way that cannot wait, and looked at once more,
-/// in case something else took its place in between.
+/// such as /dev/zero never ends. On Linux the file is then opened in a way that cannot wait, nor make a terminal the
+/// game's own, and looked at once more, in case something else took its place in between.
 /// </summary>
 public static class FileKind
 {
     const int CurrentFolder = -100, ByHandle = 0x1000, TypeAndSize = 0x1 | 0x200, StatxBytes = 256, ModeOffset = 28;
     const int TypeBits = 0xF000, RegularFile = 0x8000;
-    const int ReadOnly = 0, NonBlocking = 0x800, CloseOnExec = 0x80000;
-    const int NoSuchFile = 2, PermissionDenied = 1, AccessDenied = 13, NotAFolder = 20, TooManyLinks = 40;
+    const int ReadOnly = 0, WriteOnly = 1, Create = 0x40, NoTerminal = 0x100, AtEnd = 0x400, NonBlocking = 0x800, CloseOnExec = 0x80000;
+    const int NoSuchFile = 2, PermissionDenied = 1, NoReader = 6, AccessDenied = 13, NotAFolder = 20, IsAFolder = 21, TooManyLinks = 40;
+    const int NewFileMode = 0x1B6;
+
+    // The one flag of these that differs between processors.
+    static readonly int NoLink = RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le
+        ? 0x8000
+        : 0x20000;
 
     /// <summary>Links are followed, so a link to a file is a file and a link to a device is not.</summary>
     /// <exception cref="UnauthorizedAccessException">This user may not look into the folder.</exception>
@@ -39,16 +45,57 @@ public static class FileKind
         if (!OperatingSystem.IsLinux())
             return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
-        int descriptor = open(path, ReadOnly | NonBlocking | CloseOnExec);
+        int descriptor = open(path, ReadOnly | NonBlocking | NoTerminal | CloseOnExec, 0);
         if (descriptor < 0 && Marshal.GetLastPInvokeError() is var error)
             return error == NoSuchFile ? null : throw Refusal(error, path);
+        return AsFile(descriptor, FileAccess.Read);
+    }
+
+    /// <summary>
+    /// A stream that adds to the end of the file, which is made when there is none. It is never one that a link leads
+    /// to, whether inside the folder or out of it.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It is a link, or not a file.</exception>
+    /// <exception cref="UnauthorizedAccessException">This user may not write it.</exception>
+    public static FileStream OpenToAppend(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            if (new FileInfo(path).LinkTarget != null)
+                throw new InvalidDataException("It is a link.");
+            return Of(path) == Kind.Other
+                ? throw new InvalidDataException("It is not a file.")
+                : new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
+
+        int descriptor = open(path, WriteOnly | Create | AtEnd | NoLink | NonBlocking | NoTerminal | CloseOnExec, NewFileMode);
+        if (descriptor < 0 && Marshal.GetLastPInvokeError() is var error)
+        {
+            throw error switch
+            {
+                TooManyLinks => new InvalidDataException("It is a link."),
+                NoReader or IsAFolder => new InvalidDataException("It is not a file."),
+                _ => Refusal(error, path),
+            };
+        }
+        return AsFile(descriptor, FileAccess.Write);
+    }
+
+    /// <summary>The open file as a stream, once it is seen to be a file; otherwise it is closed again.</summary>
+    static FileStream AsFile(int descriptor, FileAccess access)
+    {
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (Status(descriptor, "") is Kind.Other)
+        try
+        {
+            if (Status(descriptor, "") is Kind.Other)
+                throw new InvalidDataException("It is not a file.");
+            return new FileStream(handle, access, bufferSize: 0);
+        }
+        catch
         {
             handle.Dispose();
-            throw new InvalidDataException("It is not a file.");
+            throw;
         }
-        return new FileStream(handle, FileAccess.Read, bufferSize: 0);
     }
 
     static Kind? Status(int folder, string path)
@@ -81,5 +128,5 @@ public static class FileKind
     static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, [Out] byte[] status);
 
     [DllImport("libc", SetLastError = true)]
-    static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+    static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Honkville.Platform.Analytics;
@@ -32,17 +33,45 @@ public abstract class EventFile(string path)
             if (IsFailing)
                 throw new IOException("The sink was told to fail.");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            if (FileKind.Of(path) == Kind.Other)
-                SetAside(path, "is not a file");
-            if (new FileInfo(path) is { Exists: true, Length: >= LargestBytes })
-                File.Move(path, OlderPath, overwrite: true);
-            File.AppendAllText(path, Json.Write(line) + "\n");
+            using var log = OpenToAppend();
+            log.Write(Encoding.UTF8.GetBytes(Json.Write(line) + "\n"));
         }
         catch (Exception e) when (AtomicFile.IsFileFault(e))
         {
             if (!hasComplained)
                 Log.Warning($"Events are being dropped: {e.Message}");
             hasComplained = true;
+        }
+    }
+
+    /// <summary>
+    /// The file of the newest events, never through a link: what is there in its place is kept aside. A full one becomes
+    /// the older file, unless the older one may not be read, which is then left as it is and the events are dropped.
+    /// </summary>
+    FileStream OpenToAppend()
+    {
+        if (DataFile.IsLeftAlone(path))
+            throw new UnauthorizedAccessException($"{Path.GetFileName(path)} may not be read, so nothing is added to it.");
+        var log = OwnFile();
+        if (log.Length < LargestBytes)
+            return log;
+        log.Dispose();
+        if (!DataFile.MayReplace(OlderPath))
+            throw new UnauthorizedAccessException($"{Path.GetFileName(OlderPath)} may not be read, so it is left as it is.");
+        File.Move(path, OlderPath, overwrite: true);
+        return OwnFile();
+    }
+
+    FileStream OwnFile()
+    {
+        try
+        {
+            return FileKind.OpenToAppend(path);
+        }
+        catch (InvalidDataException e)
+        {
+            SetAside(path, e.Message);
+            return FileKind.OpenToAppend(path);
         }
     }
 
@@ -61,7 +90,7 @@ public abstract class EventFile(string path)
     }
 
     static void SetAside(string file, string reason) =>
-        Log.Warning($"{Path.GetFileName(file)} {reason}, so it is kept as {Path.GetFileName(AtomicFile.SetAside(file))}.");
+        Log.Warning($"{Path.GetFileName(file)} is kept as {Path.GetFileName(AtomicFile.SetAside(file))}, and a new one is begun. {reason}");
 
     static Dictionary<string, object>[] Parse(string line)
     {

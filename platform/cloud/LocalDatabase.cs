@@ -8,13 +8,15 @@ public sealed class LocalDatabase(string folder, IAuthentication authentication)
     public async Task<string?> Read(string node) =>
         DataFile.ReadText(await Open(node));
 
-    public async Task Write(string node, string json) => AtomicFile.Write(await Open(node), json);
-
-    public async Task Remove(string node)
+    /// <summary>A copy that may not be read is refused, as the server would refuse to replace what it cannot read.</summary>
+    public async Task Write(string node, string json)
     {
-        if (await Open(node) is var path && File.Exists(path))
-            File.Delete(path);
+        string path = await Open(node);
+        if (!DataFile.Write(path, json))
+            throw new UnauthorizedAccessException($"The copy of {node} may not be read, so it is not written over.");
     }
+
+    public async Task Remove(string node) => DataFile.Delete(await Open(node));
 
     async Task<string> Open(string node)
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Honkville.Platform.Cloud;
 
 /// <summary>Stands in for remote configuration: the "server" is a folder with a file KEY.json for each key.</summary>
@@ -8,18 +10,30 @@ public sealed class LocalRemoteConfig(string folder, string activePath) : Remote
     Dictionary<string, string>? fetched;
 
     /// <summary>Puts a value on the "server", for the next fetch to find.</summary>
-    public void Publish(string key, string text) => AtomicFile.Write(Path.Combine(folder, key + ".json"), text);
+    /// <exception cref="UnauthorizedAccessException">The key's file there may not be read, and so is not replaced.</exception>
+    public void Publish(string key, string text)
+    {
+        if (!DataFile.Write(Path.Combine(folder, key + ".json"), text))
+            throw new UnauthorizedAccessException($"remote_config/{key}.json may not be read, so it is not written over.");
+    }
 
     public string GetString(string key) => active.Value.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key, "");
 
     public void SetDefaults(IReadOnlyDictionary<string, string> defaults) => this.defaults = defaults;
 
-    /// <summary>A folder is cheap to read, so there is no cache to age.</summary>
+    /// <summary>
+    /// A folder is cheap to read, so there is no cache to age. A file that cannot be read is set aside, and one that may
+    /// not be read is left as it is; neither holds back the others, and neither has a value.
+    /// </summary>
     public async Task Fetch(TimeSpan cacheAge)
     {
         await Reach();
-        fetched = Directory.CreateDirectory(folder).GetFiles("*.json")
-            .ToDictionary(file => Path.GetFileNameWithoutExtension(file.Name), file => DataFile.ReadText(file.FullName)?.Trim() ?? "");
+        fetched = [];
+        foreach (var file in Directory.CreateDirectory(folder).GetFiles("*.json"))
+        {
+            if (DataFile.Load(file.FullName, $"remote_config/{file.Name}", Encoding.UTF8.GetString) is { } text)
+                fetched[Path.GetFileNameWithoutExtension(file.Name)] = text.Trim();
+        }
     }
 
     public async Task Activate()

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Honkville.Game.App;
 using StoryFile = Honkville.Game.Story.Example.StoryFile;
 
@@ -10,9 +9,6 @@ namespace Honkville.Tests.Game.App;
 /// </summary>
 public sealed class UnreadableFileTests
 {
-    /// <summary>The usual account of no one, whose permissions are those of any stranger.</summary>
-    const uint Nobody = 65534;
-
     [Fact]
     public void ASaveThatMayNotBeReadIsLeftAsItIsAndNothingIsSavedOverIt()
     {
@@ -24,7 +20,7 @@ public sealed class UnreadableFileTests
         foreach (string path in locked)
             File.SetUnixFileMode(path, UnixFileMode.None);
 
-        AsAStranger(game.DataDirectory, () =>
+        Stranger.Plays(game.DataDirectory, () =>
         {
             game.ExpectError("may not be read");
             game.Open();
@@ -44,30 +40,25 @@ public sealed class UnreadableFileTests
         Assert.Equal((40, 77, 31), (game.Data.currentLevel, game.Data.coin, game.Stars));
     }
 
-    /// <summary>
-    /// Runs with the file permissions of another account. The administrator reads whatever it likes, so it takes on
-    /// another's for file access, on this thread alone, and the folder is opened to all so that the rest can be written.
-    /// </summary>
-    static void AsAStranger(string folder, Action play)
+    [Fact]
+    public void ALockThatMayNotBeOpenedIsNamedAndTheFolderIsNotCalledUnwritable()
     {
-        if (!Environment.IsPrivilegedProcess)
-        {
-            play();
-            return;
-        }
-        foreach (string inside in Directory.EnumerateDirectories(folder, "*", SearchOption.AllDirectories).Append(folder))
-            File.SetUnixFileMode(inside, (UnixFileMode)Convert.ToInt32("777", 8));
-        uint own = setfsuid(Nobody);
+        string folder = Directory.CreateTempSubdirectory("honkville-lock-").FullName;
         try
         {
-            play();
+            string lockPath = Path.Combine(folder, "running.lock");
+            File.WriteAllText(lockPath, "");
+            File.SetUnixFileMode(lockPath, UnixFileMode.None);
+            Stranger.Plays(folder, () =>
+            {
+                var refusal = Assert.Throws<Honkville.Desktop.HostException>(() => new Honkville.Desktop.DataFolder(folder));
+                Assert.Contains($"may not open running.lock in its data folder '{folder}'", refusal.Message);
+            });
+            Assert.Equal(Kind.File, FileKind.Of(lockPath));
         }
         finally
         {
-            setfsuid(own);
+            Directory.Delete(folder, recursive: true);
         }
     }
-
-    [DllImport("libc")]
-    static extern uint setfsuid(uint user);
 }

@@ -192,6 +192,37 @@ public class EditorTests
         Assert.Equal(width == "2", Prefs.GetString("map12") == "");
     }
 
+    public enum Obstacle { FileForTheFolder, FolderForTheNewCopy }
+
+    [Theory]
+    [InlineData(Obstacle.FileForTheFolder)]
+    [InlineData(Obstacle.FolderForTheNewCopy)]
+    public void A_level_whose_file_cannot_be_written_is_said_to_be_not_saved(Obstacle obstacle)
+    {
+        using var game = Play.InEditor();
+        string file = GenMap.JsonPath(12), folder = Path.GetDirectoryName(file)!;
+        string blocking = obstacle == Obstacle.FileForTheFolder ? folder : file + ".tmp";
+        if (obstacle == Obstacle.FileForTheFolder)
+            File.WriteAllText(blocking, "someone's notes");
+        else
+            Directory.CreateDirectory(blocking);
+        game.Fill("LevelNumber", "12");
+        game.Tap("Load");
+        game.Tap("Save");
+
+        Assert.Contains($"Level 12 is not saved, since {file} cannot be written: ", string.Join(' ', game.Texts()));
+        Assert.Equal(("", false), (Prefs.GetString("map12"), File.Exists(file)));
+
+        game.Tap("Notice/OK");
+        if (obstacle == Obstacle.FileForTheFolder)
+            File.Delete(blocking);
+        else
+            Directory.Delete(blocking);
+        game.Tap("Save");
+        Assert.Contains($"Level 12 is saved. Its file is {file}", string.Join(' ', game.Texts()));
+        Assert.Equal(Json.Write(game.Editor.myMap), File.ReadAllText(file));
+    }
+
     [Theory]
     [InlineData("12", SceneNames.Level, 12)]
     [InlineData("0", SceneNames.Editor, Play.PlainLevel)]

@@ -103,4 +103,52 @@ public sealed class AnalyticsTests
         Assert.InRange(bytes, EventFile.LargestBytes, 2 * EventFile.LargestBytes + 3000);
         Assert.Equal(999L, StandIns.Analytics.Read()[^1]["number"]);
     }
+
+    [Fact]
+    public void AnEventLogThatIsALinkIsSetAsideAndNothingIsAddedThroughIt()
+    {
+        string elsewhere = Directory.CreateTempSubdirectory("honkville-elsewhere-").FullName;
+        try
+        {
+            using var game = new Play().Saved(12);
+            string log = Path.Combine(game.DataDirectory, "analytics", "service.jsonl");
+            string outside = Path.Combine(elsewhere, "notes.jsonl");
+            const string theirs = "{\"event\":\"theirs\"}\n";
+            File.WriteAllText(outside, theirs);
+            Directory.CreateDirectory(Path.GetDirectoryName(log)!);
+            File.CreateSymbolicLink(log, outside);
+
+            game.Open().Run(seconds: 3);
+            Service.EarnCoin(50, Earn_coin.Daily_quest);
+
+            Assert.Equal(theirs, File.ReadAllText(outside));
+            Assert.Equal((null, outside), (new FileInfo(log).LinkTarget, new FileInfo(log + ".damaged").LinkTarget));
+            Assert.Equal(["coin 50 Daily_quest"], StandIns.Analytics.Lines("earn_virtual_currency"));
+            Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("service.jsonl"));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AFullEventLogIsNotMovedOverAnOlderOneThatMayNotBeRead()
+    {
+        using var game = new Windowless();
+        string log = Device.DataPath("analytics/service.jsonl"), older = log + ".1";
+        const string olderLines = "{\"event\":\"older\"}\n";
+        Directory.CreateDirectory(Path.GetDirectoryName(log)!);
+        File.WriteAllText(older, olderLines);
+        File.SetUnixFileMode(older, UnixFileMode.None);
+        using (var full = File.Create(log))
+            full.SetLength(EventFile.LargestBytes);
+        File.SetUnixFileMode(log, (UnixFileMode)Convert.ToInt32("666", 8));
+
+        Stranger.Plays(game.DataDirectory, () => StandIns.Analytics.LogEvent("newest"));
+
+        File.SetUnixFileMode(older, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal((olderLines, EventFile.LargestBytes), (File.ReadAllText(older), new FileInfo(log).Length));
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("service.jsonl.1"));
+    }
 }

@@ -103,6 +103,64 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal((copy, false), (File.ReadAllText(CopyPath), GoogleSignInController.IsLoggedIn));
     }
 
+    public enum Refusal { MayNotBeRead, Oversized }
+
+    [Theory]
+    [InlineData(Refusal.MayNotBeRead)]
+    [InlineData(Refusal.Oversized)]
+    public void ACopyThatTheReaderWouldRefuseIsNeverWrittenOver(Refusal refusal)
+    {
+        SignIn();
+        if (refusal == Refusal.MayNotBeRead)
+        {
+            File.WriteAllText(CopyPath, """{"currentLevel":99}""");
+            File.SetUnixFileMode(CopyPath, UnixFileMode.None);
+        }
+        else
+        {
+            using var copy = File.OpenWrite(CopyPath);
+            copy.SetLength(DataFile.LargestBytes + 1);
+        }
+
+        Stranger.Plays(game.DataDirectory, () =>
+        {
+            game.Restart();
+            game.Run(seconds: 9);
+            Upload();
+        });
+
+        File.SetUnixFileMode(CopyPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        if (refusal == Refusal.MayNotBeRead)
+            Assert.Equal("""{"currentLevel":99}""", File.ReadAllText(CopyPath));
+        else
+            Assert.Equal((DataFile.LargestBytes + 1L, true), (new FileInfo(CopyPath + ".damaged").Length, File.ReadAllText(CopyPath).Contains("\"currentLevel\":40,")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUploadThatTheDiskRefusedIsWrittenAtTheNextChanceUnlessTheAccountIsGone(bool deleted)
+    {
+        SignIn();
+        var obstacle = Directory.CreateDirectory(CopyPath + ".tmp");
+        game.Data.currentLevel = 41;
+        Upload();
+        Assert.Contains("\"currentLevel\":40,", File.ReadAllText(CopyPath));
+        if (deleted)
+        {
+            FirebaseServiceController.Instance.DeleteAccountData();
+            game.Run(seconds: 0.5f);
+        }
+
+        obstacle.Delete();
+        Prefs.SetInt("any", 1);
+        Prefs.Save();
+        if (deleted)
+            Assert.False(File.Exists(CopyPath));
+        else
+            Assert.Contains("\"currentLevel\":41,", File.ReadAllText(CopyPath));
+    }
+
     void SignIn()
     {
         GoogleSignInController.Instance.LoginWithGoogle();

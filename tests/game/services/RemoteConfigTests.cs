@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Honkville.Game.Services;
 using Honkville.Platform;
 using Honkville.Platform.Cloud;
@@ -62,4 +63,30 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.True(AdsController.Instance.CanShowAds(nameof(AdsSource.energy_reward)));
         Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error);
     }
+
+    [Fact]
+    public void AFileOnTheServerThatIsNotOneIsSetAsideAndOneThatMayNotBeReadIsLeftAlone()
+    {
+        string folder = Path.Combine(game.DataDirectory, "remote_config");
+        StandIns.Cloud.RemoteConfig.Publish("first_car_move", "{}");
+        Assert.Equal(0, mkfifo(Path.Combine(folder, "Shop.json"), Convert.ToUInt32("600", 8)));
+        string locked = Path.Combine(folder, "iap_packs.json");
+        File.WriteAllText(locked, "{}");
+        File.SetUnixFileMode(locked, UnixFileMode.None);
+
+        Stranger.Plays(game.DataDirectory, () =>
+        {
+            game.Open().Run(seconds: 3);
+            Assert.True(RemoteTable.FirstCarMove.Text == "{}", "The rest is fetched.");
+            Assert.Throws<UnauthorizedAccessException>(() => StandIns.Cloud.RemoteConfig.Publish("iap_packs", "[]"));
+        });
+
+        Assert.Equal(Kind.Other, FileKind.Of(Path.Combine(folder, "Shop.json.damaged")));
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("Shop.json"));
+        File.SetUnixFileMode(locked, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal("{}", File.ReadAllText(locked));
+    }
+
+    [DllImport("libc")]
+    static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 }
