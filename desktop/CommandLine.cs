@@ -42,7 +42,7 @@ static class CommandLine
         {
             dataDir, backend, tester,
         };
-        StrictHelp.Replace(command);
+        StrictAnswers.Replace(command);
         command.SetAction(given =>
             play(given.GetRequiredValue(dataDir), new() { Backend = given.GetValue(backend), Tester = given.GetValue(tester) }));
 

@@ -37,12 +37,13 @@ sealed class Host : IDisposable
 
     public void Play(LaunchOptions options)
     {
-        // Ctrl+C, a closed terminal and logging out must save, as closing the window does.
+        using (SKImage icon = Art.Splash.WindowIcon.Rasterise(IconPixels / Art.Splash.WindowIcon.Size.X)) window.SetIcon(icon);
+        MeasureWindow();
+
+        // Ctrl+C, a closed terminal and logging out must save, as closing the window does. Until the game starts there
+        // is nothing to save, and they end the program at once: taken as a quit, they would wait for the start-up to end.
         using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), hangUp = QuitOn(PosixSignal.SIGHUP),
             terminate = QuitOn(PosixSignal.SIGTERM);
-        using (SKImage icon = Art.Splash.WindowIcon.Rasterise(IconPixels / Art.Splash.WindowIcon.Size.X)) window.SetIcon(icon);
-
-        MeasureWindow();
         Boot.Start(runtime, options);
         pacer.Restart();
         while (!runtime.WantsToQuit)
@@ -65,6 +66,9 @@ sealed class Host : IDisposable
         float seconds = pacer.NextFrame(Screen.TargetFrameRate > 0 ? Screen.TargetFrameRate : (int)Math.Round(Screen.RefreshRate));
         MeasureWindow();
         events.Deliver();
+
+        // A quit waits for no more frames, the first of which takes a good part of the start-up.
+        if (runtime.WantsToQuit) return;
         runtime.Step(seconds);
         window.ShowFrame();
     }

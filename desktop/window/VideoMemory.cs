@@ -14,6 +14,9 @@ sealed unsafe class VideoMemory : IVideoMemory
     /// <summary>Rows of clear pixels that a clear is copied from, a band at a time.</summary>
     const int ClearRows = 64;
 
+    /// <summary>Far more errors than a context keeps at once, one for each kind.</summary>
+    const int MostKeptErrors = 32;
+
     readonly GRContext gpu;
     readonly delegate* unmanaged<int, uint*, void> genTextures, deleteTextures;
     readonly delegate* unmanaged<uint, uint, void> bindTexture, bindBuffer, bindFramebuffer;
@@ -75,9 +78,12 @@ sealed unsafe class VideoMemory : IVideoMemory
         texParameteri(Texture2D, MinFilter, (int)Linear);
         texParameteri(Texture2D, MagFilter, (int)Linear);
         texParameteri(Texture2D, MaxLevel, 0);
-        while (getError() != NoError) { }
-        texImage2D(Texture2D, 0, (int)Rgba8, size.Width, size.Height, 0, Rgba, UnsignedByte, null);
-        bool made = getError() == NoError;
+        bool made = ReadOffErrors();
+        if (made)
+        {
+            texImage2D(Texture2D, 0, (int)Rgba8, size.Width, size.Height, 0, Rgba, UnsignedByte, null);
+            made = getError() == NoError;
+        }
         Changed();
         if (!made)
         {
@@ -102,6 +108,18 @@ sealed unsafe class VideoMemory : IVideoMemory
 
     // Skia keeps track of the context's state, and must look again at what was changed behind its back.
     void Changed() => gpu.ResetContext(GRGlBackendState.All);
+
+    // Earlier errors are read off, so that the one read after an allocation is its own. A lost context may report an
+    // error at every read, for ever, and then nothing is allocated.
+    bool ReadOffErrors()
+    {
+        for (int read = 0; read < MostKeptErrors; read++)
+        {
+            if (getError() == NoError)
+                return true;
+        }
+        return false;
+    }
 
     void Upload(uint id, SKRectI area, uint format, void* pixels, int rowPixels)
     {

@@ -13,12 +13,22 @@ public sealed partial class Sprite : IArtwork
 
     readonly Action<SKCanvas> paint;
 
+    /// <summary>Opens the SVG of a picture that has one.</summary>
+    readonly Func<Stream?>? source;
+
     /// <summary>The drawing commands of an SVG picture, read on first use; null for a picture made of others.</summary>
     readonly Lazy<SKPicture>? drawing;
 
     Sprite(string name)
+        : this(name, () => Resources.Open($"Art/{name}.svg"))
+    {
+    }
+
+    /// <param name="source">Opens the picture's SVG, each time that it is read; gives null when there is none.</param>
+    internal Sprite(string name, Func<Stream?> source)
     {
         Name = name;
+        this.source = source;
         using var stream = Open();
         using var reader = XmlReader.Create(stream);
         reader.MoveToContent();
@@ -54,12 +64,17 @@ public sealed partial class Sprite : IArtwork
     /// Reads the pictures on a thread of their own, so that the first showing of one does not read it between two
     /// frames: a booster's first launch read about a megabyte of SVG on the game's thread. Does nothing with no window.
     /// </summary>
-    public static void ReadAhead(IEnumerable<Sprite> sprites)
+    /// <returns>Done once every picture has been read, or has failed to be.</returns>
+    public static Task ReadAhead(IEnumerable<Sprite> sprites)
     {
         if (!Runtime.Current.Options.HasWindow)
-            return;
+            return Task.CompletedTask;
         Sprite[] all = [.. sprites];
-        new Thread(() => Array.ForEach(all, static sprite => sprite.ReadQuietly())) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        return Task.Factory.StartNew(() =>
+        {
+            Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
+            Array.ForEach(all, static sprite => sprite.ReadQuietly());
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     /// <summary>The picture's pixels, for use outside a scene (a window's icon, a contact sheet).</summary>
@@ -69,17 +84,15 @@ public sealed partial class Sprite : IArtwork
 
     void IArtwork.Paint(SKCanvas canvas) => paint(canvas);
 
-    // A picture that cannot be read keeps its error, and says so where it is shown.
+    // Whatever reading a picture throws, from a missing file to any fault of the SVG reader, stays with the picture,
+    // which throws it again where it is shown. None of it may end the program from this thread.
     void ReadQuietly()
     {
         try
         {
             _ = drawing?.Value;
         }
-        catch (InvalidDataException)
-        {
-        }
-        catch (XmlException)
+        catch (Exception)
         {
         }
     }
@@ -97,7 +110,7 @@ public sealed partial class Sprite : IArtwork
         return recorder.EndRecording();
     }
 
-    Stream Open() => Resources.Open($"Art/{Name}.svg") ?? throw new FileNotFoundException($"There is no picture \"{Name}\".");
+    Stream Open() => source?.Invoke() ?? throw new FileNotFoundException($"There is no picture \"{Name}\".");
 
     static float[] Numbers(string? text) =>
         [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];

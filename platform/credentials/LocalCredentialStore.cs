@@ -14,6 +14,12 @@ public sealed class LocalCredentialStore(string folder) : ICredentialStore
     /// <summary>When set, nothing can be read or stored, as with a locked key chain.</summary>
     public bool IsFailing { get; set; }
 
+    /// <summary>
+    /// This user may not read the key, so for the rest of the run the store is locked: a key made up in its place would
+    /// take every credential for damaged, and seal new ones that no later run could open.
+    /// </summary>
+    bool keyIsLeftAlone;
+
     public string Read(string name)
     {
         try
@@ -21,7 +27,7 @@ public sealed class LocalCredentialStore(string folder) : ICredentialStore
             if (FileKind.Of(PathOf(name)) == Kind.Missing)
                 return "";
             using var cipher = Cipher();
-            return DataFile.Load(PathOf(name), $"The credential \"{name}\"", box => Open(cipher, box)) ?? "";
+            return cipher is null ? "" : DataFile.Load(PathOf(name), $"The credential \"{name}\"", box => Open(cipher, box)) ?? "";
         }
         catch (Exception e) when (e is CryptographicException || AtomicFile.IsFileFault(e))
         {
@@ -34,9 +40,11 @@ public sealed class LocalCredentialStore(string folder) : ICredentialStore
     {
         try
         {
+            using var cipher = Cipher();
+            if (cipher is null)
+                return;
             byte[] plain = Encoding.UTF8.GetBytes(secret), nonce = RandomNumberGenerator.GetBytes(NonceBytes);
             byte[] encrypted = new byte[plain.Length], tag = new byte[TagBytes];
-            using var cipher = Cipher();
             cipher.Encrypt(nonce, plain, encrypted, tag);
             DataFile.Write(PathOf(name), [.. nonce, .. tag, .. encrypted], ownerOnly: true);
         }
@@ -64,13 +72,22 @@ public sealed class LocalCredentialStore(string folder) : ICredentialStore
 
     string PathOf(string name) => Path.Combine(folder, name + ".secret");
 
-    AesGcm Cipher()
+    /// <returns>Null while the key is left alone.</returns>
+    AesGcm? Cipher()
     {
         if (IsFailing)
             throw new UnauthorizedAccessException("The store is locked.");
+        if (keyIsLeftAlone)
+            return null;
         string keyPath = Path.Combine(folder, "key");
         var key = DataFile.Load(keyPath, "The key of the stored credentials", bytes =>
             bytes.Length == KeyBytes ? bytes : throw new InvalidDataException("It is not a key."));
+        if (key is null && DataFile.IsLeftAlone(keyPath))
+        {
+            keyIsLeftAlone = true;
+            Log.Warning("The stored credentials are locked for this run: none is read, stored or set aside.");
+            return null;
+        }
         if (key is null)
         {
             key = RandomNumberGenerator.GetBytes(KeyBytes);

@@ -37,16 +37,21 @@ public sealed class RequestTests : IDisposable
     }
 
     [Theory]
-    [InlineData("http://10.255.255.1:9/moved", "event 307 HTTP/1.1 307 Loopback")]
+    [InlineData("ftp://127.0.0.1:9/moved", "event 307 HTTP/1.1 307 Loopback")]
     [InlineData("http://127.0.0.1:9/moved", "event 502 Connection Error")]
     [InlineData("/moved", "success here")]
-    public void ARedirectIsFollowedOnlyToWhereTheBackendItselfMayBe(string location, string report)
+    [InlineData("OTHER/moved", "success there")]
+    public void ARedirectIsFollowedOnlyToWhereTheBackendItselfMayBeAndWithoutTheToken(string location, string report)
     {
-        sdk.Server.On(Probe, Answer.Redirect(location)).On("/moved", Answer.Ok("here"));
+        using var other = new LoopbackServer().On("/moved", Answer.Ok("there"));
+        sdk.Server.On(Probe, Answer.Redirect(location.Replace("OTHER", other.Address))).On("/moved", Answer.Ok("here"));
         Send(text => heard.Add($"success {text}"));
 
         Assert.Equal(report, heard[0]);
-        Assert.Equal(location == "/moved" ? 1 : 0, sdk.Server.To("/moved").Count);
+        var followed = sdk.Server.To("/moved").Concat(other.Requests).ToList();
+        Assert.Equal(report.StartsWith("success") ? 1 : 0, followed.Count);
+        Assert.Equal("Bearer " + Token, sdk.Server.To(Probe)[0].Header("Authorization"));
+        Assert.All(followed, request => Assert.Null(request.Header("Authorization")));
     }
 
     [Theory]

@@ -7,6 +7,8 @@ namespace Honkville.Tests.Engine;
 
 public sealed class DrawingTests
 {
+    static readonly byte[] Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10"/></svg>"""u8.ToArray();
+
     [Fact]
     public void Order_masks_alpha_and_grey_reach_the_pixels()
     {
@@ -184,5 +186,40 @@ public sealed class DrawingTests
         var background = pixels.GetPixel(270, 940);
         int Touched(int left) => Enumerable.Range(0, 200 * 180).Count(i => pixels.GetPixel(left + i % 200, 765 + i / 200) != background);
         Assert.True(Touched(305) > 1.3 * Touched(35), $"A blurred heart touches {Touched(305)} pixels, a sharp one {Touched(35)}.");
+    }
+
+    [Fact]
+    public void A_picture_that_cannot_be_read_ahead_fails_only_where_it_is_shown()
+    {
+        using var game = new Windowless(display: new Unseen());
+        int opened = 0;
+        var gone = new Sprite("gone", () => opened++ == 0 ? new MemoryStream(Square) : null);
+
+        // Read on a thread of its own, which must outlive the picture's error, or the program would end with it.
+        Assert.True(Ends(Sprite.ReadAhead([gone, Art.Icons.Heart])));
+
+        game.ExpectError("There is no picture \"gone\"");
+        Scene.Spawn(Ui.Canvas(0, Ui.Image(gone, 200).At(0, 300), Ui.Image(Art.Icons.Heart, 200).At(0, -300)));
+        game.Step();
+        using var image = game.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("\"gone\""));
+        Assert.Contains(Enumerable.Range(0, 540), x => pixels.GetPixel(x, 630).Red > 200);
+        game.Step(10);
+    }
+
+    static bool Ends(Task work) => work.Wait(TimeSpan.FromMinutes(1));
+
+    /// <summary>Lends the game a window in name only: pictures are read ahead only where there is one.</summary>
+    sealed class Unseen : IDisplay
+    {
+        public void BeginFrame()
+        {
+        }
+
+        public void ShowFrame()
+        {
+        }
     }
 }

@@ -1,13 +1,17 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace Honkville.Tests;
 
 /// <summary>
 /// A real HTTP server on a free loopback port. It reads the socket itself, so it records exactly what a client sent.
-/// A path that was given no answer gets 404.
+/// A path that was given no answer gets 404. Over TLS, it shows a certificate of its own that only a client told to
+/// trust it accepts.
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
@@ -16,15 +20,19 @@ public sealed class LoopbackServer : IDisposable
     readonly ConcurrentDictionary<string, Func<SeenRequest, Answer>> answers = new();
     readonly ConcurrentQueue<SeenRequest> requests = new();
 
-    public LoopbackServer()
+    public LoopbackServer(bool overTls = false)
     {
+        Certificate = overTls ? SelfSigned() : null;
         listener.Start();
-        Address = $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+        Address = $"{(overTls ? "https" : "http")}://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
         _ = Task.Run(Accept);
     }
 
     /// <summary>Scheme, host and port, without a trailing slash.</summary>
     public string Address { get; }
+
+    /// <summary>What the server shows over TLS, made for it alone.</summary>
+    public X509Certificate2? Certificate { get; }
 
     /// <summary>Everything received so far, in order of arrival.</summary>
     public IReadOnlyList<SeenRequest> Requests => [.. requests];
@@ -44,6 +52,7 @@ public sealed class LoopbackServer : IDisposable
     {
         closing.Cancel();
         listener.Dispose();
+        Certificate?.Dispose();
     }
 
     async Task Accept()
@@ -55,7 +64,7 @@ public sealed class LoopbackServer : IDisposable
     async Task Serve(TcpClient connection)
     {
         using var client = connection;
-        var stream = client.GetStream();
+        await using var stream = await Open(client.GetStream());
         var request = await Read(stream);
         var answer = answers.TryGetValue(request.Path, out var choose) ? choose(request) : new Answer(404);
         requests.Enqueue(request);
@@ -69,7 +78,16 @@ public sealed class LoopbackServer : IDisposable
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. answer.Body]);
     }
 
-    async Task<SeenRequest> Read(NetworkStream stream)
+    async Task<Stream> Open(NetworkStream connection)
+    {
+        if (Certificate is null)
+            return connection;
+        var secure = new SslStream(connection);
+        await secure.AuthenticateAsServerAsync(Certificate);
+        return secure;
+    }
+
+    async Task<SeenRequest> Read(Stream stream)
     {
         // Latin-1 maps bytes to characters one to one, so one reader serves for the head and for a binary body.
         using var reader = new StreamReader(stream, Encoding.Latin1, detectEncodingFromByteOrderMarks: false, leaveOpen: true);
@@ -85,5 +103,18 @@ public sealed class LoopbackServer : IDisposable
         if (body.Length > 0)
             await reader.ReadBlockAsync(body, closing.Token);
         return new(start[0], start[1], headers, Encoding.Latin1.GetBytes(body));
+    }
+
+    static X509Certificate2 SelfSigned()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        request.CertificateExtensions.Add(names.Build());
+        using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+
+        // Exported and loaded again, as a server's certificate must be on some systems, with its key kept.
+        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pfx), null);
     }
 }

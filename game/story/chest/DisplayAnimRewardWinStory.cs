@@ -12,13 +12,14 @@ public sealed class DisplayAnimRewardWinStory(Template? animReceiveReward) : Sto
 
     /// <summary>
     /// Shows the chest if it is due, and tells whether it now waits to be claimed. A chest that holds nothing hides itself
-    /// as it comes up, and can never be claimed.
+    /// as it comes up, and can never be claimed. With no chest to show, the chapter is marked rewarded, and saved so.
     /// </summary>
-    public bool Offer()
+    public bool ShowChestIfDue()
     {
         if (animReceiveReward is null)
         {
             OnCompleteReceiveReward();
+            SaveData(this);
             return false;
         }
         if (!storyData.IsChestDue)
@@ -30,5 +31,5 @@ public sealed class DisplayAnimRewardWinStory(Template? animReceiveReward) : Sto
         return AnimReceiveReward.Active;
     }
 
-    protected override void OnEnable() => Invoke(Settling, () => Offer());
+    protected override void OnEnable() => Invoke(Settling, () => ShowChestIfDue());
 }

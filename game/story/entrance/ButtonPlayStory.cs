@@ -43,7 +43,7 @@ public sealed class ButtonPlayStory : StoryBehaviour
         {
             EnterStory();
         }
-        else if (Scene.Find<DisplayAnimRewardWinStory>()?.Offer() != true)
+        else if (Scene.Find<DisplayAnimRewardWinStory>()?.ShowChestIfDue() is not true)
         {
             // The chest comes first, but one that can never be claimed must not keep the list shut for good.
             listStoryPopup ??= Scene.Spawn<PopupMenu>(listStoryPopupTemplate);

@@ -1,4 +1,5 @@
 using Honkville.Game.App;
+using Honkville.Game.Services;
 using StoryFile = Honkville.Game.Story.Example.StoryFile;
 
 namespace Honkville.Tests.Game.App;
@@ -38,6 +39,42 @@ public sealed class UnreadableFileTests
             File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         game.Open();
         Assert.Equal((40, 77, 31), (game.Data.currentLevel, game.Data.coin, game.Stars));
+    }
+
+    [Fact]
+    public void ACredentialKeyThatMayNotBeReadLeavesTheCredentialsAsTheyAre()
+    {
+        using var game = new Play().Saved(12);
+        game.Open().SettleAtHome();
+        string token = Token(game);
+        Assert.NotEqual("", token);
+        game.Reopen();
+        string folder = Path.Combine(game.DataDirectory, "credentials"), key = Path.Combine(folder, "key");
+        var before = Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes);
+        File.SetUnixFileMode(key, UnixFileMode.None);
+
+        // The sealed token stays readable, so that only the key stands in the way.
+        foreach (string sealedOne in Directory.GetFiles(folder, "*.secret"))
+            File.SetUnixFileMode(sealedOne, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        Stranger.Plays(game.DataDirectory, () =>
+        {
+            game.Open().Run(5);
+            Assert.Equal("", Token(game));
+            Assert.Single(game.Logged, entry => entry.Message.Contains("credentials are locked"));
+            Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(APIController.TokenEntry));
+            game.Reopen();
+        });
+
+        Assert.Equal(before, Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes));
+        File.SetUnixFileMode(key, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        game.Open();
+        Assert.Equal(token, Token(game));
+    }
+
+    static string Token(Play game)
+    {
+        game.Runtime.MakeCurrent();
+        return Outside.Credentials.Read(APIController.TokenEntry);
     }
 
     [Fact]

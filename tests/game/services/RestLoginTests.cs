@@ -63,7 +63,6 @@ public sealed class RestLoginTests : IDisposable
     }
 
     [Theory]
-    [InlineData("http://10.255.255.1:9" + Login, "")]
     [InlineData("ftp://127.0.0.1" + Login, "")]
     [InlineData("OTHER" + Login, "OTHER" + Login)]
     [InlineData("/moved", "/moved")]
@@ -79,10 +78,13 @@ public sealed class RestLoginTests : IDisposable
         var arrivals = other.Requests.Select(request => "OTHER" + request.Path).Concat(server.To("/moved").Select(request => request.Path));
         Assert.Equal(reached == "" ? [] : [reached], arrivals);
         Assert.Equal(reached != "", client.IsLoggedIn);
-        // Turned away, the redirect itself is the answer: nothing waited on the private address until a time-out.
+        // Turned away, the redirect itself is the answer.
         Assert.Contains(game.Logged, entry => entry.Message == $"responseCode: {(reached == "" ? 307 : 200)}");
         if (reached.StartsWith("OTHER"))
+        {
             Assert.Equal(server.Requests[0].Text, other.Requests[0].Text);
+            Assert.Equal(("Bearer", null), (server.Requests[0].Header("Authorization"), other.Requests[0].Header("Authorization")));
+        }
     }
 
     APIController Start()

@@ -142,6 +142,17 @@ public class StoryRestartTests
     }
 
     [Fact]
+    public void WithNoChestToShowTheChapterIsMarkedRewardedAndSavedSo()
+    {
+        using var game = Play.InChapter(1, repaired: 8);
+        var noChest = new DisplayAnimRewardWinStory(null);
+        Scene.Spawn(new Node().With(noChest));
+
+        Assert.False(noChest.ShowChestIfDue());
+        Assert.True(new StoryFile(game.StoryPath).Read()!.storyData.CurrentStory.doneReceiveReward);
+    }
+
+    [Fact]
     public void LeavingTheSceneMidRepairOrMidDialogueLocksNothing()
     {
         using var game = Play.InChapter(2, arrange: story => story.doneIntroBeginGameplay = false);
