@@ -73,13 +73,16 @@ public static class WriteGroup
         ? System.Text.Encoding.UTF8.GetString(bytes).Split('\n')
         : throw new InvalidDataException("It is far longer than any list of the game's files.");
 
-    static bool IsOwnFile(string name, Func<string, bool> isGroupedFile)
-    {
-        if (Path.IsPathRooted(name) || name.Contains('\\') || name.Contains('\0') || name.Split('/').Contains(".."))
-            return false;
-        string folder = Path.GetFullPath(Device.DataDirectory) + Path.DirectorySeparatorChar;
-        return Path.GetFullPath(Device.DataPath(name)).StartsWith(folder, StringComparison.Ordinal) && isGroupedFile(name);
-    }
+    /// <summary>How the list names a file: relative to the data folder, with '/' between folders.</summary>
+    static string NameOf(string path) => Path.GetRelativePath(Device.DataDirectory, path).Replace('\\', '/');
+
+    /// <summary>
+    /// A name that the game could have written: the very name that it gives the file again, and so inside the folder,
+    /// however the folder itself is spelled.
+    /// </summary>
+    static bool IsOwnFile(string name, Func<string, bool> isGroupedFile) =>
+        !name.Contains('\0') && !name.Split('/').Contains("..") && NameOf(Device.DataPath(name)) == name
+        && isGroupedFile(name);
 
     static void Commit((string Path, byte[] Bytes)[] files)
     {
@@ -89,9 +92,8 @@ public static class WriteGroup
             return;
         }
         var paths = files.Select(file => file.Path).ToArray();
-        var names = paths.Select(path => Path.GetRelativePath(Device.DataDirectory, path).Replace('\\', '/'));
         if (paths.Length > 1)
-            Attempt(() => AtomicFile.Write(ListPath, string.Join('\n', names)));
+            Attempt(() => AtomicFile.Write(ListPath, string.Join('\n', paths.Select(NameOf))));
         PutInPlace(paths);
         Unsaved.WriteAgain();
     }
