@@ -93,7 +93,19 @@ public static class WriteGroup
         }
         var paths = files.Select(file => file.Path).ToArray();
         if (paths.Length > 1)
-            Attempt(() => AtomicFile.Write(ListPath, string.Join('\n', paths.Select(NameOf))));
+        {
+            try
+            {
+                AtomicFile.Write(ListPath, string.Join('\n', paths.Select(NameOf)));
+            }
+            catch (Exception e) when (AtomicFile.IsFileFault(e))
+            {
+                // Without the list, a run that died between the renames would leave a group that nothing can finish.
+                Log.Error($"A group of files cannot be written together, so it waits. {e.Message}");
+                HoldBack(files);
+                return;
+            }
+        }
         PutInPlace(paths);
         Unsaved.WriteAgain();
     }
