@@ -78,6 +78,11 @@ public sealed class FullDiskTests
     /// </summary>
     [Theory]
     [InlineData(Obstacle.List, false, true, 100, 10)]
+    [InlineData(Obstacle.List, true, true, 100, 10)]
+    [InlineData(Obstacle.StoryCopy, true, true, 100, 10)]
+    [InlineData(Obstacle.StoryCopy, true, false, 150, 13)]
+    [InlineData(Obstacle.RecordRename, true, true, 150, 13)]
+    [InlineData(Obstacle.RecordRename, true, false, 150, 13)]
     public void AGroupIsPutInPlaceWholeOrNotAtAll(Obstacle obstacle, bool onRetry, bool crash, int coins, int stars)
     {
         using var game = new Play().Saved(6, data => data.coin = 100).SavedStory(stars: 10);
