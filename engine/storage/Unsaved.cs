@@ -80,6 +80,9 @@ public static class Unsaved
         Files.Batches.RemoveAll(batch => batch.Files.TrueForAll(file => done.Contains(file.Path)));
     }
 
+    /// <summary>Nothing that waits in a group is to be written any more.</summary>
+    internal static void ForgetGroups() => Files.Batches.RemoveAll(batch => batch.IsGroup);
+
     static void Add(Batch batch)
     {
         var files = Files;

@@ -31,10 +31,10 @@ public static class WriteGroup
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        if (DataFile.IsLeftAlone(path))
+        var group = Group;
+        if (group.LeavesAllAlone || DataFile.IsLeftAlone(path))
             return;
 
-        var group = Group;
         (string Path, byte[] Bytes) file = (Path.GetFullPath(path), bytes.ToArray());
         if (group.Depth == 0)
         {
@@ -55,6 +55,16 @@ public static class WriteGroup
             Unsaved.KeepTogether([file]);
             throw;
         }
+    }
+
+    /// <summary>
+    /// For the rest of the run, nothing that goes in groups is written: the record that they agree with may not be
+    /// read, so what is played is not the player's, and their files stay as they are.
+    /// </summary>
+    public static void LeaveAllAlone()
+    {
+        Group.LeavesAllAlone = true;
+        Unsaved.ForgetGroups();
     }
 
     /// <summary>
@@ -192,6 +202,7 @@ public static class WriteGroup
         public readonly List<(string Path, byte[] Bytes)> Files = [];
         public int Depth;
         public bool HasFailed;
+        public bool LeavesAllAlone;
 
         /// <summary>The files of a group whose list is on the disk and whose renames are not all done.</summary>
         public string[]? HalfPlaced;
