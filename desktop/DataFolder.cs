@@ -12,7 +12,8 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            Location = Directory.CreateDirectory(path).FullName;
+            // Without a separator at the end, which a shell's completion adds, so that every path made from it is plain.
+            Location = Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(path).FullName);
 
             // Only a new file proves that saves can be written: the lock may be left from a time when they could.
             File.Create(Path.Combine(Location, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();

@@ -44,7 +44,7 @@ public static class AtomicFile
         }
     }
 
-    static void TryDelete(string path)
+    internal static void TryDelete(string path)
     {
         try
         {

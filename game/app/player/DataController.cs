@@ -74,7 +74,9 @@ public sealed partial class DataController : Singleton<DataController>
         yield return Wait.Frame;
         if (ReadStoredRecord() is { } stored)
             Log.Guard(stored, Resume);
-        else if (Store.WasSetAside || Store.IsLeftAlone)
+        else if (Store.IsLeftAlone)
+            PlayAStandIn();
+        else if (Store.WasSetAside)
             StartOverKeepingPreferences();
         else
             StartNewPlayer();
@@ -106,6 +108,18 @@ public sealed partial class DataController : Singleton<DataController>
             Tell("txt_save_locked");
             return null;
         }
+    }
+
+    /// <summary>
+    /// The record may not be read, so a new player stands in for it in this run. The story and the quests are saved
+    /// in groups with the record, to agree with it: they are left as they are too, and the stand-in has a story of its
+    /// own.
+    /// </summary>
+    void PlayAStandIn()
+    {
+        WriteGroup.LeaveAllAlone();
+        Story.Example.DataStoryManager.Present?.StartApart();
+        StartOverKeepingPreferences();
     }
 
     // Saves and loads come just before scene switches, which must not take the notice away unread.

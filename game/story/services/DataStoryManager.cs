@@ -41,6 +41,12 @@ public sealed class DataStoryManager : Singleton<DataStoryManager>, IStoryDataMa
             Log.Info($"Save {GetType().FullName} data invoked by {invoker.GetType().FullName}");
     }
 
+    /// <summary>
+    /// The player's record may not be read, so a stand-in plays this run: it begins a story of its own, as a new player
+    /// does, and none of its stars are mixed with those of the stored story, which stays as it is.
+    /// </summary>
+    public void StartApart() => gameData = LoadDataDefault();
+
     protected override void Start() => LoadData();
 
     void LoadData()

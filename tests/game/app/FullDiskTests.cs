@@ -69,6 +69,63 @@ public sealed class FullDiskTests
         Assert.Equal((150, 13, true), (game.Stored().coin, StoredStars(game), game.Player.IsSaved));
     }
 
+    /// <summary>What stands in the way when a group of the record and the story is put in place.</summary>
+    public enum Obstacle { StoryCopy, List, RecordRename }
+
+    /// <summary>
+    /// A group meets a fault, when it is first saved or when it is written again after waiting for the record's new
+    /// copy, and the fault then goes; the game is closed, or dies. Whatever came of it, the two files agree.
+    /// </summary>
+    [Theory]
+    [InlineData(Obstacle.List, false, true, 100, 10)]
+    [InlineData(Obstacle.List, true, true, 100, 10)]
+    [InlineData(Obstacle.StoryCopy, true, true, 100, 10)]
+    [InlineData(Obstacle.StoryCopy, true, false, 150, 13)]
+    [InlineData(Obstacle.RecordRename, true, true, 150, 13)]
+    [InlineData(Obstacle.RecordRename, true, false, 150, 13)]
+    public void AGroupIsPutInPlaceWholeOrNotAtAll(Obstacle obstacle, bool onRetry, bool crash, int coins, int stars)
+    {
+        using var game = new Play().Saved(6, data => data.coin = 100).SavedStory(stars: 10);
+        game.Open().SettleAtHome();
+        game.ExpectError("cannot be written");
+        var inTheWay = onRetry ? Directory.CreateDirectory(game.SavePath + ".tmp") : InTheWay(game, obstacle);
+        using (WriteGroup.Begin())
+        using (game.Player.SaveAsOne())
+        {
+            game.Player.Coin = 150;
+            StoryBehaviour.GetHammer().Amount = 13;
+            StoryBehaviour.SaveData(null);
+        }
+        if (onRetry)
+        {
+            inTheWay.Delete();
+            inTheWay = InTheWay(game, obstacle);
+            Prefs.SetInt("any", 1);
+            Prefs.Save();
+        }
+        Assert.False(game.Player.IsSaved);
+        inTheWay.Delete();
+
+        game.Restart(crash: crash);
+        Assert.Equal((coins, stars), (game.Data.coin, game.Stars));
+        Assert.Empty(Directory.EnumerateFiles(game.DataDirectory, "*.tmp"));
+        Assert.False(File.Exists(Path.Combine(game.DataDirectory, WriteGroup.ListName)));
+    }
+
+    static DirectoryInfo InTheWay(Play game, Obstacle obstacle)
+    {
+        string path = obstacle switch
+        {
+            Obstacle.StoryCopy => game.StoryPath + ".tmp",
+            Obstacle.List => Path.Combine(game.DataDirectory, WriteGroup.ListName + ".tmp"),
+            _ => game.SavePath,
+        };
+
+        // A folder where a file is to go: nothing can be written there, nor renamed over it.
+        File.Delete(path);
+        return Directory.CreateDirectory(path);
+    }
+
     static int StoredStars(Play game) => new StoryFile(game.StoryPath).Read()!.collectibles.collectibles[0].amount;
 
     [SmallDiskFact]

@@ -148,6 +148,35 @@ public sealed class SaveFileTests
         }
     }
 
+    /// <summary>A run died between writing the record's new copy and putting it in place; the next is given the folder so.</summary>
+    [Theory]
+    [InlineData("/", true)]
+    [InlineData("/", false)]
+    [InlineData("//", false)]
+    public void AHalfWrittenGroupIsFinishedHoweverTheFolderIsWritten(string ending, bool chosenOnTheCommandLine)
+    {
+        string folder = Directory.CreateTempSubdirectory("honkville-folder-").FullName;
+        try
+        {
+            using (var first = new Play(dataDirectory: folder).Saved(30, data => data.coin = 5))
+            {
+                var record = first.Stored();
+                record.coin = 9;
+                File.WriteAllBytes(first.SavePath + ".tmp", SaveFile.Encode(Json.Write(record)));
+                File.WriteAllLines(Path.Combine(folder, WriteGroup.ListName), [SaveFile.Name, Honkville.Game.Story.Example.StoryFile.Name]);
+            }
+            using var chosen = chosenOnTheCommandLine ? new Honkville.Desktop.DataFolder(folder + ending) : null;
+            Assert.Equal(folder, chosen?.Location ?? folder);
+
+            using var game = new Play(dataDirectory: chosen?.Location ?? folder + ending).Open();
+            Assert.Equal(9, game.Data.coin);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void QuittingBeforeTheLoadLeavesTheFileAlone()
     {

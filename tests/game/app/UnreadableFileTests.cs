@@ -78,6 +78,35 @@ public sealed class UnreadableFileTests
     }
 
     [Fact]
+    public void WhileTheRecordIsLeftAloneSoAreTheFilesSavedWithIt()
+    {
+        using var game = new Play().Saved(40, data => data.coin = 77).SavedStory(stars: 200);
+        var story = File.ReadAllBytes(game.StoryPath);
+        File.SetUnixFileMode(game.SavePath, UnixFileMode.None);
+
+        Stranger.Plays(game.DataDirectory, () =>
+        {
+            game.ExpectError("may not be read");
+            game.Open();
+            game.Tap("Notice/OK");
+            for (int launch = 1; launch <= 3; launch++)
+            {
+                game.Tap(game.AwaitTutorialStep());
+                game.AwaitTurn();
+            }
+            game.GoOnFromWin();
+            // A story of its own: the two that every new story starts with, and those of the win.
+            Assert.Equal(2 + game.Data.lsStars[0], game.Stars);
+            game.Reopen();
+        });
+
+        Assert.Equal(story, File.ReadAllBytes(game.StoryPath));
+        File.SetUnixFileMode(game.SavePath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        game.Open();
+        Assert.Equal((40, 77, 200), (game.Data.currentLevel, game.Data.coin, game.Stars));
+    }
+
+    [Fact]
     public void ALockThatMayNotBeOpenedIsNamedAndTheFolderIsNotCalledUnwritable()
     {
         string folder = Directory.CreateTempSubdirectory("honkville-lock-").FullName;
