@@ -3,6 +3,9 @@ namespace Honkville.Engine.Input;
 /// <summary>The one finger: the host or a script reports what it does, and the game hears of it as the next frame begins.</summary>
 public static class Pointer
 {
+    /// <summary>A second press this soon after the first makes a double tap.</summary>
+    public const float DoubleTapSeconds = 0.25f;
+
     /// <summary>In screen pixels, y up.</summary>
     public static Vector2 Position => Router.Position;
     public static Vector2 World => Camera.ScreenToWorld(Position);

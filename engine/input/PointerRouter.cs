@@ -6,9 +6,18 @@ sealed class PointerRouter
     /// <summary>Screen pixels that a press may wander before it is a drag.</summary>
     const float DragThreshold = 10;
 
+    /// <summary>Design pixels, about a fingertip, within which a second press is taken for the same place as the first.</summary>
+    const float DoubleTapReach = 120;
+
     readonly DrawList areas = new();
     Vector2 pressPosition;
     Node? hit, pressed, clickable, dragged, hovered;
+
+    // The last press that something took with no handler of its own, as a popup's cover does: the popup may read
+    // presses itself, and a second one soon after at the same place is the rest of a double tap.
+    Node? cover;
+    double coveredAt = double.NegativeInfinity;
+    Vector2 coveredAtPoint;
 
     public Vector2 Position { get; private set; } = new(-1);
     public bool IsHeld { get; private set; }
@@ -51,7 +60,14 @@ sealed class PointerRouter
         (IsHeld, PressedInFrame, pressPosition) = (true, Time.Frame, Position);
         var pointer = Now();
         Hover(pointer);
+        bool endsDoubleTap = EndsDoubleTapOnAGoneCover();
+        if (endsDoubleTap)
+            pointer = pointer with { Over = null };
         (hit, pressed, clickable) = (pointer.Over, Owner<IPressHandler>(pointer.Over), Owner<IClickHandler>(pointer.Over));
+        if (endsDoubleTap)
+            coveredAt = Time.Real;
+        else if (hit != null && pressed is null && clickable is null)
+            (cover, coveredAt, coveredAtPoint) = (hit, Time.Real, Position);
         if (Keyboard.Focus?.Node != pressed)
             Keyboard.Focus = null;
         Send<IPressHandler>(pressed, handler => handler.OnPress(pointer));
@@ -72,6 +88,27 @@ sealed class PointerRouter
         Send<IWheelHandler>(Owner<IWheelHandler>(HitTest(Position), handler => handler.TakesWheel), handler => handler.OnWheel(notches));
 
     PointerEvent Now() => new(Position, pressPosition, default, HitTest(Position));
+
+    /// <summary>
+    /// Both presses of a double tap on a cover belong to it. When the cover has gone since the first, as when a popup
+    /// closes on its own between the two, the second press reaches nothing: what lay behind was never tapped at. A
+    /// press on a button is a tap of its own, and so is the next one.
+    /// </summary>
+    bool EndsDoubleTapOnAGoneCover() =>
+        cover != null && Time.Real - coveredAt < Pointer.DoubleTapSeconds && !CanBeHit(cover)
+        && Vector2.Distance(Position, coveredAtPoint) <= DoubleTapReach * Screen.DesignScale;
+
+    static bool CanBeHit(Node node)
+    {
+        if (!node.IsActiveInScene)
+            return false;
+        for (Node? up = node; up != null; up = up.Parent)
+        {
+            if (!up.Touchable)
+                return false;
+        }
+        return true;
+    }
 
     void Hover(PointerEvent pointer)
     {

@@ -69,6 +69,10 @@ static class LevelShots
         game.Launch(Edge.Top, 1, CarType.CarPink);
         game.Run(1);
         studio.Snap(game, "two");
+
+        // A tap on the held lane: the car strains at its stop line.
+        game.Press(game.ButtonCell(Edge.Left, 2));
+        studio.Film(game, frames: 8, secondsApart: 0.03f, "refused");
     }
 
     [Shot]

@@ -6,11 +6,28 @@ namespace Honkville.Game.App;
 public sealed class PanelQueuedManager : Singleton<PanelQueuedManager>
 {
     readonly List<QueueablePanelData> queuedPanels = [];
+    readonly List<Node> shownAhead = [];
     readonly StateMachine stateMachine = new();
     Node? activePanel;
 
     /// <summary>A popup is queued or shown.</summary>
-    public bool IsBlockUI => Node.Children.Count > 0;
+    public bool IsBlockUI => Node.Children.Count > 0 || IsHeldAhead;
+
+    bool IsHeldAhead
+    {
+        get
+        {
+            shownAhead.RemoveAll(popup => !popup.IsAlive());
+            return shownAhead.Count > 0;
+        }
+    }
+
+    /// <summary>
+    /// Counts a popup that is shown at once, outside the queue, as the answer to what the player has just done, such as
+    /// the box of what a purchase brought: the queue shows nothing more until it has gone, so that the next popup does
+    /// not open over it.
+    /// </summary>
+    public void ShowAhead(Node popup) => shownAhead.Add(popup);
 
     public static Node Build() => Ui.Canvas(Layers.Popups).Named("PopupQueue").With(new PanelQueuedManager());
 
@@ -54,7 +71,7 @@ public sealed class PanelQueuedManager : Singleton<PanelQueuedManager>
         while (true)
         {
             yield return Wait.Frame;
-            if (!activePanel.IsAlive() && IsBlockUI)
+            if (!activePanel.IsAlive() && Node.Children.Count > 0 && !IsHeldAhead)
                 ShowFirst();
         }
     }

@@ -12,6 +12,7 @@ public static class FXSound
     public static AudioClip Fx_ComboPerfect => Sounds.Board.ComboPerfect;
     public static AudioClip Fx_ComboUnbelivable => Sounds.Board.ComboUnbelievable;
     public static AudioClip FX_NormalCar => Sounds.Cars.Honk;
+    public static AudioClip Fx_CarStuck => Sounds.Cars.Stuck;
     public static AudioClip FX_CarShowUp => Sounds.Cars.ShowUp;
     public static AudioClip FX_ClearMatch => Sounds.Board.Match;
     public static AudioClip FX_Helicopter => Sounds.Cars.Helicopter;

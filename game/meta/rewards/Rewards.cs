@@ -51,6 +51,14 @@ public static class Rewards
             MainUIController.Present?.Celebrate(item, from);
     }
 
-    /// <summary>Opens an empty reward box over any scene, for the caller to fill with what it has credited.</summary>
-    public static RewardController OpenBox() => Scene.Spawn<RewardController>(RewardTemplates.Box);
+    /// <summary>
+    /// Opens an empty reward box over any scene, for the caller to fill with what it has credited. At home the popups
+    /// that wait their turn come after it.
+    /// </summary>
+    public static RewardController OpenBox()
+    {
+        var box = Scene.Spawn<RewardController>(RewardTemplates.Box);
+        PanelQueuedManager.Present?.ShowAhead(box.Node);
+        return box;
+    }
 }

@@ -29,7 +29,7 @@ public static class BoosterBarTemplate
                     Car(kind).Breathing(0.12f, 0.7f), Effects.Playing(Effects.Twinkle with { Area = new(190) }), Stock())
                     .At(0, 16).Scaled(1.1f),
                 button.buyState = State("Empty", Art.Level.BoosterSocket, button.OnClickBuyBooster,
-                    Car(kind), AtCorner(Kit.Icon(Art.Kit.BadgePlus, 66))),
+                    Car(kind), AtCorner(Kit.Icon(Art.Kit.BadgePlus, 66))).With(new SettleShade(() => BoosterButtonController.TakesPress)),
                 button.lockState = State("Locked", Art.Level.BoosterSocketLocked, button.OnClickLockBooster,
                     Car(kind).Faded(0.22f), Kit.Icon(Art.Icons.Lock, 104).At(0, 8),
                     Kit.Pill(out _, Tone.Deep, 150, 56).At(0, -70)))

@@ -15,8 +15,14 @@ public class BoosterButtonController(int id) : Component
 
     bool IsLocked => Player.LevelCurrent < boosterData.unlock;
 
+    /// <summary>
+    /// The bar takes presses until the level is won. Then the moves left turn into points, and a booster would have
+    /// nothing to do and no launch to go with.
+    /// </summary>
+    public static bool TakesPress => !Level.isWin;
+
     /// <summary>A press would select the booster now: not while the board settles after a booster, nor while the train moves.</summary>
-    public bool TakesSelection => Level.moveControll.isCanSelectBooster && Level.isBoosterCanClick;
+    public bool TakesSelection => TakesPress && Level.moveControll.isCanSelectBooster && Level.isBoosterCanClick;
 
     public int GetId() => id;
 
@@ -56,6 +62,8 @@ public class BoosterButtonController(int id) : Component
 
     public virtual void OnClickDeselectBooster()
     {
+        if (!TakesPress)
+            return;
         stateMachine?.ChangeState(usableState);
         isSelected = false;
         Level.OnDeselectBooster();
@@ -77,5 +85,9 @@ public class BoosterButtonController(int id) : Component
         InitBooster();
     }
 
-    void Open(Template panel) => panel().Require<BoosterPanel>().Spawn(boosterData, PopupGameplayManager.Instance.canvasTrans);
+    void Open(Template panel)
+    {
+        if (TakesPress)
+            panel().Require<BoosterPanel>().Spawn(boosterData, PopupGameplayManager.Instance.canvasTrans);
+    }
 }

@@ -5,11 +5,14 @@ namespace Honkville.Game.Puzzle;
 /// A car that cannot leave the button's own cell waits there. The button then sinks into a bay with a stop line, so
 /// that the car reads as waiting at the mouth of its lane, and comes back up when the car has gone.
 /// </remarks>
-public sealed class ButtonDirection(CarDirection heading, Skeleton anim, Node bay) : LevelPart, IPressHandler, IHoverHandler
+public sealed class ButtonDirection(CarDirection heading, Skeleton anim, Node bay, Node stopLine) : LevelPart, IPressHandler, IHoverHandler
 {
     const string Pressed = "ButtonRight", Released = "ButtonIdle";
 
     const float BayPerSecond = 6;
+
+    // How far, in design pixels, and how much the bay gives when its waiting car strains at it.
+    const float BayGivesPixels = 5, BayGivesScale = 1.08f;
 
     public readonly CarDirection direction = heading;
 
@@ -21,6 +24,7 @@ public sealed class ButtonDirection(CarDirection heading, Skeleton anim, Node ba
 
     bool isHeld;
     float sunk;
+    Vector2 bayRest;
 
     public bool IsFree => Board[StartMovePosition].isActive;
 
@@ -32,7 +36,11 @@ public sealed class ButtonDirection(CarDirection heading, Skeleton anim, Node ba
     bool IsPaused => Time.Scale == 0 && !Level.isInTutorial;
 
     // While the board settles a launch is not taken, so the buttons dim a little and light up again when it is.
-    protected override void Awake() => Node.Add(new SettleShade(() => Level.LooksReady));
+    protected override void Awake()
+    {
+        Node.Add(new SettleShade(() => Level.LooksReady));
+        bayRest = bay.LocalPosition;
+    }
 
     protected override void Update()
     {
@@ -85,6 +93,8 @@ public sealed class ButtonDirection(CarDirection heading, Skeleton anim, Node ba
     public void OnButonPress(bool isTut)
     {
         isOut = IsPaused || !IsFree || !Level.TakesLaunch;
+        if (isOut && !IsPaused && IsCovered)
+            AnswerForWaitingCar();
         if (isOut)
             return;
         Guide.Show(Node.Position, Launcher.CurrentType);
@@ -113,6 +123,25 @@ public sealed class ButtonDirection(CarDirection heading, Skeleton anim, Node ba
     {
         Guide.Hide();
         anim.SetSkin(null);
+    }
+
+    /// <summary>
+    /// A tap on a lane whose mouth a car holds launches nothing; the car strains at its stop line, which lights up red and
+    /// gives a little, and honks, so that the tap is seen to be heard and the car to be the reason.
+    /// </summary>
+    void AnswerForWaitingCar()
+    {
+        Board[StartMovePosition].Car?.View.Strain();
+        stopLine.KillTweens();
+        stopLine.Alpha = 0;
+        Tween.Sequence(stopLine).Then(stopLine.FadeTo(1, 0.05f)).Pause(0.22f).Then(stopLine.FadeTo(0, 0.25f).Eased(Ease.InQuad));
+        bay.KillTweens();
+        (bay.LocalPosition, bay.Scale) = (bayRest, Vector2.One);
+        var pushed = bayRest + direction.Forward * (BayGivesPixels * bay.UnitsPerPixel);
+        Tween.Sequence(bay)
+            .Then(bay.MoveLocal(pushed, 0.06f)).With(bay.ScaleTo(BayGivesScale, 0.06f))
+            .Then(bay.MoveLocal(bayRest, 0.22f).Eased(Ease.OutBack)).With(bay.ScaleTo(1, 0.22f).Eased(Ease.OutBack));
+        SoundController.Play(FXSound.Fx_CarStuck);
     }
 
     void Launch(string reportedAs)

@@ -61,14 +61,18 @@ public static class BoardTemplates
             .With(onward == CarDirection.None ? Ui.Sprite(Art.Board.TrackFinish) : null).Ordered(BoardOrder.Track);
     }
 
-    /// <summary>A button, and the bay that it sinks into while a car waits on it. The bay's stop line faces the board.</summary>
+    /// <summary>
+    /// A button, and the bay that it sinks into while a car waits on it. The bay's stop line faces the board; a red one
+    /// over it, in front of the waiting car, lights up when the lane is tapped.
+    /// </summary>
     public static Node LaunchButton(CarDirection heading)
     {
         float facing = heading == CarDirection.Right ? 0 : heading == CarDirection.Up ? 90 : heading == CarDirection.Left ? 180 : 270;
-        var bay = Ui.Sprite(Art.Board.LaunchTaken).Named("Taken").Rotated(facing).Faded(0).Hidden();
+        var stop = Ui.Sprite(Art.Board.LaunchStop).Named("Stop").Ordered(BoardOrder.OverCars).Faded(0);
+        var bay = Ui.Sprite(Art.Board.LaunchTaken).Named("Taken").Rotated(facing).Faded(0).Hidden().With(stop);
         return Ui.Box(Board.CellPixels, Board.CellPixels, bay).Named("LaunchButton").Ordered(BoardOrder.Buttons)
             .With(new Skeleton(Rigs.Board.Named($"launch_{CarLooks.NameOf(heading)}")), out var anim)
-            .With(new ButtonDirection(heading, anim, bay));
+            .With(new ButtonDirection(heading, anim, bay, stop));
     }
 
     static Node Square(int x, int y, bool isInner)

@@ -85,9 +85,11 @@ public sealed class RewardTests : IDisposable
     {
         Rewards.OpenBox().SpawnItem(id, amount);
         RewardPanelController.Instance.Show([new(id, amount)], isIncreaseData: false);
-        game.RunUntil(() => game.Sees("RewardPanel"));
-
         Assert.Equal((inBox, boxFramesAsMoney), Row("RewardBox"));
+
+        // The popup waits its turn behind the box.
+        game.ClaimRewardBox();
+        game.RunUntil(() => game.Sees("RewardPanel"));
         Assert.Equal((inPopup, popupFramesAsMoney), Row("RewardPanel"));
         Assert.Equal(0, game.Data.coin);
 

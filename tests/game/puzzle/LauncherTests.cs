@@ -147,6 +147,38 @@ public class LauncherTests
         Assert.False(game.Sees("LaunchButton/Taken"));
     }
 
+    [Fact]
+    public void A_tap_on_a_lane_whose_car_waits_launches_nothing_and_the_car_strains_at_its_stop_line()
+    {
+        // The yellow car holds the mouth of the second row, so a green one sent there waits in the bay.
+        using var game = Play.Level("""
+            .  .  #
+            yv .  p^
+            r^ .  .
+            """);
+        var cell = new Tile(0, 2);
+        game.Launch(cell, CarGreen);
+        game.Run(0.5f);
+        Assert.DoesNotContain(Sounds.Cars.Stuck, game.Heard);
+        var waiting = game.Board[cell].Car!;
+        var (bay, stop) = (game.All("LaunchButton/Taken").Single(), game.All("LaunchButton/Taken/Stop").Single());
+        var (body, rest, moves) = (waiting.View.Body.Node, bay.LocalPosition, game.Moves);
+
+        game.Press(cell);
+        float lurched = 0, bayGave = 0, lit = 0;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            lurched = Math.Max(lurched, Vector2.Dot(body.LocalPosition, CarDirection.Right.Forward) / body.UnitsPerPixel);
+            (bayGave, lit) = (Math.Max(bayGave, bay.Scale.X), Math.Max(lit, stop.Alpha));
+            game.Step();
+        }
+        Assert.Equal((moves, waiting), (game.Moves, game.Board[cell].Car));
+        Assert.Contains(Sounds.Cars.Stuck, game.Heard);
+        Assert.InRange(lurched, 8, 20);
+        Assert.True(bayGave > 1.03f && lit == 1, $"The bay grew to {bayGave} and its stop line lit up to {lit} at most.");
+        Assert.Equal((Vector2.Zero, rest, Vector2.One, 0f), (body.LocalPosition, bay.LocalPosition, bay.Scale, stop.Alpha));
+    }
+
     [Theory]
     [InlineData("kept", 2, 1)]
     [InlineData("deselected", 3, 0)]

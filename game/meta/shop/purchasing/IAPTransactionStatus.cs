@@ -5,7 +5,7 @@ namespace Honkville.Game.Meta;
 /// <summary>Covers the screen while the store or the sign-in works, and says why a purchase failed.</summary>
 public sealed class IAPTransactionStatus : Singleton<IAPTransactionStatus>
 {
-    const float FailureSeconds = 7, DoubleTapSeconds = 0.25f;
+    const float FailureSeconds = 7;
 
     public Label transactionStatus = null!, buyStatus = null!;
     public Node panel = null!, busyPicture = null!, failurePicture = null!;
@@ -47,7 +47,7 @@ public sealed class IAPTransactionStatus : Singleton<IAPTransactionStatus>
     {
         if (!autoClose)
             return;
-        bool isDoubleTap = Pointer.WentDown && Time.Real - clickTimeStamp < DoubleTapSeconds;
+        bool isDoubleTap = Pointer.WentDown && Time.Real - clickTimeStamp < Pointer.DoubleTapSeconds;
         if (Pointer.WentDown)
             clickTimeStamp = Time.Real;
         if (isDoubleTap || Time.Real - timeStamp >= FailureSeconds)

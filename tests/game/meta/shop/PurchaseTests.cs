@@ -84,6 +84,31 @@ public class PurchaseTests
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(6.7f, true)]
+    public void NeitherTapOfTheDoubleTapThatEndsAFailureReachesTheShopBehindIt(float secondsToTheFirstTap, bool closesInBetween)
+    {
+        // The second tap lands on the next product's price, either as it closes the failure or just after the failure
+        // has closed on its own.
+        using var game = Play.AtHome(20);
+        game.OpenShop();
+        game.TapInShop("coins_1/Buy");
+        var next = Windowless.PointOf(game.All("ShopPopup/coins_2/Buy").First());
+        game.CancelPurchase();
+        game.Run(secondsToTheFirstTap);
+        game.TapAt(next);
+        game.Run(0.15f);
+        Assert.Equal(closesInBetween, !game.Sees("PurchaseOverlay"));
+        game.TapAt(next);
+        game.Run(1);
+        Assert.False(game.Sees("PurchaseOverlay") || game.All("PurchaseSheet").Any());
+
+        game.TapAt(next);
+        game.RunUntil(() => game.Sees("PurchaseSheet"));
+        Assert.Contains("Stack of coins", game.Texts());
+    }
+
+    [Theory]
     [InlineData("bundle_1", 800, 60, 3)]
     [InlineData("retry_1", 450, 30, 1)]
     [InlineData("piggy_1", 250, 0, 0), InlineData("piggy_2", 720, 0, 0), InlineData("piggy_3", 1700, 0, 0)]

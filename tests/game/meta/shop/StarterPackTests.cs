@@ -30,6 +30,22 @@ public class StarterPackTests
         void ComeBackAfter(int hours) => game.ComeBackAfter(TimeSpan.FromHours(hours)).Run(2.5f);
     }
 
+    [Fact]
+    public void WhatTheOfferBringsShowsBeforeThePopupThatWaitsBehindIt()
+    {
+        // Level 13 opens the offer by itself, and the wheel, which opens by itself too, waits its turn behind it.
+        using var game = Play.AtHome(13, record => Prefs.SetInt(BtnSpinController.LastOpenedKey, 1));
+        Assert.False(game.Sees("LuckyWheel"));
+        game.Tap($"{Popup}/Buy");
+        game.ConfirmPurchase();
+        game.Run(2);
+        Assert.True(game.CanTap("RewardBox/Claim"));
+        Assert.False(game.Sees("LuckyWheel"));
+
+        game.ClaimRewardBox();
+        game.RunUntil(() => game.CanTap("LuckyWheel/Close"));
+    }
+
     [Theory]
     [InlineData(14, 0)]
     [InlineData(13, 2)]

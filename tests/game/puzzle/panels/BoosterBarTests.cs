@@ -119,6 +119,30 @@ public sealed class BoosterBarTests
     }
 
     [Fact]
+    public void OnceTheLevelIsWonTheBarTakesNoPressAndNothingIsSpent()
+    {
+        using var game = Street.Open(AllUnlocked, record =>
+        {
+            record.coin = 5000;
+            record.boostersData.boosters.ForEach(booster => booster.amount = booster.id == (int)CarType.TowTruck ? 0 : 2);
+        }, moves: 30);
+        game.Press(game.ButtonCell(Edge.Left, 1), CarType.CarRed);
+        game.RunUntil(() => game.Controller.isWin);
+
+        // The moves left are turning into points, and the bar is still in sight.
+        foreach (var booster in new[] { CarType.RainBow, CarType.TowTruck, CarType.Police })
+            game.TapBooster(booster);
+        Assert.False(game.Controller.isStartWin);
+        Assert.Equal(("Usable", "Empty", "Usable", false), (
+            game.BoosterState(CarType.RainBow), game.BoosterState(CarType.TowTruck), game.BoosterState(CarType.Police),
+            game.CurrentCar.IsBooster));
+        Assert.Empty(game.All("BuyBoosterPanel"));
+
+        game.RunUntil(() => game.Sees("WinPanel"));
+        Assert.All(game.Stored().boostersData.boosters, booster => Assert.Equal(booster.id == (int)CarType.TowTruck ? 0 : 2, booster.amount));
+    }
+
+    [Fact]
     public void MatchesFillTheGaugeAndTheLaunchOfItsCarEmptiesItForFree()
     {
         using var game = Play.Level(". . r r #\n. . . . .\n. . b b #\n. . . . .\ng # . . .", level: AllUnlocked);
