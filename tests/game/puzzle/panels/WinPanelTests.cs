@@ -63,6 +63,29 @@ public sealed class WinPanelTests
     }
 
     [Theory]
+    [InlineData(10, true)]
+    [InlineData(1, false)]
+    public void TheLeaderboardRanksTheRunAndTheSavedOneKeepsABetterPlace(int moves, bool placed)
+    {
+        const int level = 12, best = 9990;
+        using var game = Street.Open(level, record =>
+        {
+            record.lsRankData = Resources.Load<ListRankData>("leaderboard");
+            var board = record.lsRankData.leaderboards[level - 1];
+            (board.userid[0], board.score[0]) = (RankData.PlayerId, best);
+            record.playerInfo.name = "Ada L";
+        }, moves: moves);
+        game.Win();
+        game.AwaitWinButtons();
+
+        var rows = game.TextsOf("Leaderboard");
+        Assert.Equal(placed, rows.Contains($"Ada L {game.Score}"));
+        Assert.DoesNotContain($"Ada L {best}", rows);
+        var saved = game.Stored().lsRankData.leaderboards[level - 1];
+        Assert.Equal((RankData.PlayerId, best), (saved.userid[0], saved.score[0]));
+    }
+
+    [Theory]
     [InlineData(0, 5)]
     [InlineData(600, 6)]
     public void ARetryPlaysTheSameLevelAgain(int unlimitedSeconds, int energyLeft)
