@@ -1,5 +1,4 @@
 using System.Collections.Frozen;
-using System.Globalization;
 
 namespace Honkville.Engine.Storage;
 
@@ -38,8 +37,18 @@ public static class Localization
         return fallback ?? key;
     }
 
-    /// <summary>The key's text with its {0}, {1}… filled in.</summary>
-    public static string Format(string key, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, Text(key), values);
+    /// <summary>
+    /// The key's text with its {0}, {1}… filled in. A count takes the form that it calls for in the player's language:
+    /// "{0:# move|# moves}" gives "1 move" and "3 moves", the # standing for the count.
+    /// </summary>
+    public static string Format(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(new CountForms(PluralForm), Text(key), values);
+
+    /// <summary>
+    /// Which of a text's forms a count takes in the player's language: English, Spanish and German give one alone the
+    /// first and every other count the second. A language with other rules gives its own here.
+    /// </summary>
+    public static int PluralForm(long count) => count == 1 ? 0 : 1;
 
     static string Known(string language) => Languages.Contains(language) ? language : DefaultLanguage;
 

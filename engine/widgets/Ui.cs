@@ -37,6 +37,10 @@ public static class Ui
     public static Node Text(string key, TextStyle style, params object?[] values) =>
         new Node().With(new Label("", style).Localize(key, values));
 
+    /// <summary>A localized text that words the count that another label shows, in the form that the count calls for.</summary>
+    public static Node CountText(Label count, string key, TextStyle style) =>
+        new Node().With(new Label("", style)).With(new CountCaption(count, key));
+
     public static Node Skeleton(Rig rig, string? looping = null) => new Node().With(new Skeleton(rig) { StartAnimation = looping });
 
     /// <summary>Children side by side; the row is as large as they are.</summary>

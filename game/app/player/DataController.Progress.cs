@@ -55,13 +55,40 @@ public sealed partial class DataController
 
     public void SetLevelStar(int level, int star) => PadWithZeros(gameData.lsStars, level)[level - 1] = star;
 
-    /// <summary>Enters the player in the current layout's leaderboard, if the score earns one of its first four rows.</summary>
+    /// <summary>
+    /// Enters the player in the current layout's saved leaderboard, if the score earns one of its first four rows and
+    /// beats the player's own place there: a replay that scores less leaves the best one standing.
+    /// </summary>
     public void SortRank(int yourScore)
     {
         int index = GetLevelDataCurrent() - 1;
         if (tempRank.leaderboards.ElementAtOrDefault(index) is not { } rivals
-            || gameData.lsRankData.leaderboards.ElementAtOrDefault(index) is not { } board)
+            || gameData.lsRankData.leaderboards.ElementAtOrDefault(index) is not { } board
+            || BestOf(board) >= yourScore)
             return;
+        Place(yourScore, rivals, board);
+    }
+
+    /// <summary>
+    /// The current layout's leaderboard as one score makes it, whatever the saved one holds: the rivals, with the player
+    /// among them if the score earns a place.
+    /// </summary>
+    public RankData? RankOf(int yourScore)
+    {
+        if (tempRank.leaderboards.ElementAtOrDefault(GetLevelDataCurrent() - 1) is not { } rivals)
+            return null;
+        var board = rivals.Copy();
+        Place(yourScore, rivals, board);
+        return board;
+    }
+
+    static int BestOf(RankData board) =>
+        Enumerable.Range(0, board.RowCount).Where(row => board.userid[row] == RankData.PlayerId)
+            .Select(row => board.score[row]).DefaultIfEmpty(int.MinValue).Max();
+
+    /// <summary>Writes the rivals' rows into the board, with the player's row where the score earns it, if it does.</summary>
+    static void Place(int yourScore, RankData rivals, RankData board)
+    {
         int rows = Math.Min(rivals.RowCount, board.RowCount);
         int place = Array.FindIndex(rivals.score, 0, Math.Min(rows, RankedRows), score => score < yourScore);
         if (place < 0)

@@ -10,8 +10,11 @@ public sealed class BoosterBotItem : Component
     public Node btnAdd = null!, btnClock = null!;
     public Label padlock = null!;
 
-    /// <summary>Stands in place of the stock until the booster joins the levels.</summary>
-    public Node comingAt = null!, stock = null!;
+    /// <summary>Says from which level the booster can be driven, until it can.</summary>
+    public Node comingAt = null!;
+
+    /// <summary>How many the player has. A booster that is still to come can be owned already, from a prize or a pack.</summary>
+    public Node stock = null!;
 
     public int FirstLevel => DataController.Instance.GetBoosterById((int)index).unlock;
 
@@ -22,10 +25,17 @@ public sealed class BoosterBotItem : Component
     {
         int level = DataController.Instance.LevelCurrent;
         (btnClock.Active, btnAdd.Active) = (level < ShortCutLevel, level >= ShortCutLevel);
-        (comingAt.Active, stock.Active) = (level < FirstLevel, level >= FirstLevel);
+        comingAt.Active = level < FirstLevel;
         if (level < FirstLevel)
             padlock.Localize("txt_more");
         else
             padlock.Localize("txt_from_level", ShortCutLevel);
+    }
+
+    // The page is built once, and a prize may have come since it last showed.
+    protected override void OnEnable()
+    {
+        var player = DataController.Instance;
+        stock.Active = player.LevelCurrent >= FirstLevel || player.GetBoosterById((int)index).amount > 0;
     }
 }

@@ -68,7 +68,7 @@ static class ProfileTemplate
         var bay = new BoosterBotItem { index = booster.BoosterType!.Value };
         return Ui.Image(Art.Kit.Well).Named($"{booster}").With(bay).With(
             Kit.Medallion(booster.Icon, Tone.Blue, 240).At(0, 56),
-            Kit.Pill(out var stock, Tone.Deep, 110, 66).At(100, -20).As(out bay.stock)
+            Kit.Pill(out var stock, Tone.Deep, 110, 66).Named("Stock").At(100, 136).As(out bay.stock)
                 .With(new Readout(stock, player => player.GetBoosterById((int)bay.index).amount)),
             Kit.Button(Art.Icons.Shop, "txt_more", Tone.Green, ShopButton.OnClickShop, 300, 100).Named("Add").At(0, -126)
                 .As(out bay.btnAdd),

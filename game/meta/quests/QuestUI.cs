@@ -30,9 +30,9 @@ public sealed class QuestUI : Component, IMessageHandle
 
     bool IsHomePageShown => Node.GetInParents<SwipeMenuController>()?.CurrentPage is null or SwipeMenuController.INDEX_HOME;
 
-    /// <summary>Nothing covers the strip.</summary>
+    /// <summary>Nothing covers the strip: its clipboard flies across the screen, over any popup, such as a reward box.</summary>
     public static bool HandleUIComplete() =>
-        !PanelQueuedManager.Instance.IsBlockUI && !PopupManager.Instance.isShowing
+        !PanelQueuedManager.Instance.IsBlockUI && !PopupManager.Instance.isShowing && !PopupDepth.IsAnyOpen
         && TutorialMainSceneController.Present?.isTutorial != true;
 
     public static void ClaimTotalQuest() => QuestClaims.ClaimTotal(items => RewardPanelController.Instance.Show(items, true));

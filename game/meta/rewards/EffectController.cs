@@ -62,7 +62,8 @@ public sealed class EffectController : Singleton<EffectController>
     IEnumerator CelebrateStars()
     {
         yield return Wait.RealSeconds(StarDelay);
-        yield return Wait.While(() => PanelQueuedManager.Instance.IsBlockUI || LoadScene.Instance.IsSwitching);
+        // The stars fly over everything, so they wait for the screen to be clear, of a reward box as much as of the queue.
+        yield return Wait.While(() => PanelQueuedManager.Instance.IsBlockUI || PopupDepth.IsAnyOpen || LoadScene.Instance.IsSwitching);
         PlayEffectFast(ItemReward.Star, StarsFlown);
         StaticData.hasStar = false;
     }

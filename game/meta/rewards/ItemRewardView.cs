@@ -18,7 +18,7 @@ public sealed class ItemRewardView : Component
     /// <summary>As a row of a reward box.</summary>
     /// <param name="cardId">For a card, which one; 0 shows a number of unknown cards.</param>
     public void InitData(ItemReward id, int quantity, int cardId = 0) =>
-        Show(id, (id == ItemReward.Energy ? "x" : "") + id.AmountText(quantity), cardId, id is ItemReward.Coin);
+        Show(id, id.AmountText(quantity), cardId, id is ItemReward.Coin);
 
     /// <summary>As a row of the reward popup, where a card's amount is its id, and a big pack of coins is coins too.</summary>
     public void InitData(ItemData item)

@@ -105,7 +105,7 @@ public sealed partial class LuckyWheel
             slot.Node.Active = i < items.Count;
             if (i >= items.Count)
                 continue;
-            slot.numberTxt.Text = $"x{items[i].amount}";
+            slot.numberTxt.Text = items[i].id.AmountText(items[i].amount);
             slot.icon.Sprite = items[i].id.Icon;
             slot.background?.Sprite = ItemsController.Instance.CellOf(items[i].id);
             int? lockedUntil = PrizeShow.LockedUntil(items[i].id);

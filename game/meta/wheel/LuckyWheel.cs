@@ -50,7 +50,9 @@ public sealed partial class LuckyWheel : Component
         foreach (var (sector, view) in lsItems.Index())
         {
             var item = GetItemByIndex(sector);
-            (view.icon.Sprite, view.numberTxt.Text) = (item.id.Icon, item.amount > 1 ? $"x{item.amount}" : "");
+            // A single booster goes without a number; fuel always says for how long.
+            bool counted = item.amount > 1 || item.id == ItemReward.Energy;
+            (view.icon.Sprite, view.numberTxt.Text) = (item.id.Icon, counted ? item.id.AmountText(item.amount) : "");
         }
     }
 

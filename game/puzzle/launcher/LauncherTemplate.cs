@@ -22,7 +22,7 @@ public static class LauncherTemplate
     static Node Moves(MoveController launcher) =>
         Ui.Image(Art.Level.MovesWell, 296, 110).With(
             Ui.Label(out launcher.movenumberTxt, Lettering.Ink(80)).Named("MovesLeft").Sized(124, 104).At(-72, 3),
-            Ui.Text("moves_left", Lettering.Caption).Sized(136, 84).At(62, 2));
+            Ui.CountText(launcher.movenumberTxt, "moves_left", Lettering.Caption).Named("MovesCaption").Sized(136, 84).At(62, 2));
 
     static Node Current(MoveController launcher) =>
         Ui.Group(

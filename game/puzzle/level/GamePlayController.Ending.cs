@@ -70,8 +70,16 @@ public sealed partial class GamePlayController
             return;
         isStartWin = isWin = true;
         ScoreController.Instance.CheckStarState();
-        Scene.Spawn(winPanel);
         moveControll.movenumberTxt.Text = "0";
+        StartRoutine(OpenWinPanel(ScoreController.Instance.scoreBar));
+    }
+
+    // The last points of the bonus can bring a star: the bar shows it land before the panel covers the bar.
+    IEnumerator OpenWinPanel(ScoreProgress bar)
+    {
+        if (!bar.IsAtRest)
+            yield return Wait.Until(() => bar.IsAtRest);
+        Scene.Spawn(winPanel);
     }
 
     void Win()

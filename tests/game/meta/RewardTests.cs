@@ -71,14 +71,14 @@ public sealed class RewardTests : IDisposable
         Assert.Equal((true, true), (moved.Any(offset => offset.X < 0), moved.Any(offset => offset.Y < 0)));
     }
 
-    // A box frames only plain coins and energy as money; the popup frames a big pack of coins so too, and writes
-    // energy without the "x".
+    // A box frames only plain coins and energy as money, and the popup frames a big pack of coins so too. Both write
+    // energy as a time, without the "x" of a number of things.
     [Theory]
     [InlineData(ItemReward.Coin, 40, "x40", true, "x40", true)]
     [InlineData(ItemReward.BigCoin, 250, "x250", false, "x250", true)]
-    [InlineData(ItemReward.Energy, 59, "x59m", true, "59m", true)]
-    [InlineData(ItemReward.Energy, 90, "x1.5h", true, "1.5h", true)]
-    [InlineData(ItemReward.Energy, 120, "x2h", true, "2h", true)]
+    [InlineData(ItemReward.Energy, 59, "59m", true, "59m", true)]
+    [InlineData(ItemReward.Energy, 90, "1.5h", true, "1.5h", true)]
+    [InlineData(ItemReward.Energy, 120, "2h", true, "2h", true)]
     [InlineData(ItemReward.PoliceCar, 3, "x3", false, "x3", false)]
     public void BoxAndPopupRowsWriteAndFrameEachItemTheirOwnWay(
         ItemReward id, int amount, string inBox, bool boxFramesAsMoney, string inPopup, bool popupFramesAsMoney)
@@ -164,7 +164,7 @@ public sealed class RewardTests : IDisposable
         box.SetItemView(coins, 40);
         game.Tap("Double");
         game.WatchAd();
-        Assert.Subset(game.Texts().ToHashSet(), new HashSet<string> { "x80", "x59m" });
+        Assert.Subset(game.Texts().ToHashSet(), new HashSet<string> { "x80", "59m" });
         Assert.Equal((40, false), (game.Stored().coin, game.Sees("Double")));
         game.Tap("Claim");
         game.Run(0.3f);

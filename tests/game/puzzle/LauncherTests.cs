@@ -233,6 +233,25 @@ public class LauncherTests
         Assert.Null(game.Board.CheckColumnInMatch());
     }
 
+    [Theory]
+    [InlineData("en", "moves left", "move left")]
+    [InlineData("es", "jugadas restantes", "jugada restante")]
+    [InlineData("de", "Züge übrig", "Zug übrig")]
+    public void The_moves_left_are_worded_for_their_count(string language, string many, string one)
+    {
+        using var game = Play.Level(OpenLanes, moves: 2);
+        Localization.Language = language;
+        game.Step();
+        Assert.Equal(("2", many), Counter(game));
+
+        game.Launch(Edge.Left, 1);
+        Assert.Equal(("1", one), Counter(game));
+    }
+
+    static (string Moves, string Caption) Counter(Play game) =>
+        (game.All("CanvasMoves/MovesLeft").Single().Require<Label>().Text,
+            game.All("CanvasMoves/MovesCaption").Single().Require<Label>().Text);
+
     static (CarType Current, CarType Next) Queue(Play game) =>
         (game.CurrentCar, (CarType)game.Controller.moveControll.prepareCar);
 }

@@ -39,7 +39,7 @@ static class NoMovesTemplate
         Ui.Group(
                 Ui.Image(Art.Kit.Glow, 380),
                 Wheel(count, 240),
-                Ui.Text("txt_offer_moves", Lettering.Ink(Lettering.Counter)).At(0, -172))
+                Ui.Text("txt_offer_moves", Lettering.Ink(Lettering.Counter), count).At(0, -172))
             .At(0, 112);
 
     static Node Wheel(int count, float size) =>

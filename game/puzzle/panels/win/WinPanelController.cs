@@ -39,12 +39,13 @@ public sealed partial class WinPanelController : StoryBehaviour
         Player.gameData.lsHightesScore[index] = Score.totalScore;
         scoreTxt.Text = $"{Score.totalScore}";
 
-        var boards = Player.gameData.lsRankData.leaderboards;
-        rankUI.Node.Active = index < boards.Count;
-        if (!rankUI.Node.Active)
+        // The saved leaderboard keeps the player's best; the panel ranks this run, beside its own score.
+        var run = index < Player.gameData.lsRankData.leaderboards.Count ? Player.RankOf(Score.totalScore) : null;
+        rankUI.Node.Active = run != null;
+        if (run is null)
             return;
         Player.SortRank(Score.totalScore);
-        rankUI.SetUp(boards[index]);
+        rankUI.SetUp(run);
     }
 
     public void IncreaseStar(int amount)

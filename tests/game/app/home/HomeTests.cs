@@ -138,6 +138,24 @@ public sealed class HomeTests
         game.RunUntil(() => game.Sees("ShopPopup"));
     }
 
+    // As a prize of the wheel or a pack brings one, on a page that was built before.
+    [Theory]
+    [InlineData(ItemReward.TowTruck, 1, "1")]
+    [InlineData(ItemReward.PoliceCar, 0, null)]
+    [InlineData(ItemReward.Rainbow, 0, "0")]
+    public void TheGarageCountsWhatTheDriverOwnsPadlockedOrNot(ItemReward booster, int granted, string? count)
+    {
+        using var game = Play.AtHome(14, record => record.boostersData.boosters.ForEach(stock => stock.amount = 0));
+        game.OpenPage("Profile");
+        game.Tap("Slide0");
+        game.OpenPage("Home");
+        Rewards.Credit([new(booster, granted)], "test");
+
+        game.OpenPage("Profile");
+        Assert.True(game.Sees($"{booster}/ComingAt") == (booster != ItemReward.Rainbow));
+        Assert.Equal(count, game.Sees($"{booster}/Stock") ? game.TextsOf($"{booster}/Stock").Single() : null);
+    }
+
     [Fact]
     public void TheDriversCardTellsTheStarsEarnedFromThoseLeftToSpend()
     {

@@ -31,6 +31,14 @@ public sealed class WheelTests
         Assert.Equal((ItemReward.Coin + sector).Icon, game.All($"Sector{sector}").Single().Require<ItemBooster>().icon.Sprite);
     }
 
+    [Fact]
+    public void EachSectorSaysHowMuchItHoldsAndFuelForHowLong()
+    {
+        using var game = Open(Play.AtHome(20));
+        var amounts = Enumerable.Range(0, 7).Select(sector => game.All($"Sector{sector}").Single().Require<ItemBooster>().numberTxt.Text);
+        Assert.Equal(["x60", "15m", "", "", "", "", "x2"], amounts);
+    }
+
     public static TheoryData<int, string[], string> Landings => new()
     {
         { 0, ["Coins x60"], "LuckyWheel/Balance/Icon" },

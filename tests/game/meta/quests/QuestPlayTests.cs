@@ -86,6 +86,29 @@ public sealed class QuestPlayTests
         game.RunUntil(() => game.Texts().Contains("Town Cars 4/6"));
     }
 
+    [Fact]
+    public void WhatFliesAcrossHomeByItselfWaitsUntilTheRewardBoxIsClaimed()
+    {
+        using var game = Open(level: 12, record =>
+        {
+            Play.StoreQuests(1);
+            record.userIapValue = 0;
+        });
+        game.WinOneMatchAndGoHome();
+        game.Tap("StarterPackPopup/Buy");
+        game.ConfirmPurchase();
+        game.RunUntil(() => game.Sees("RewardBox"));
+        for (float waited = 0; waited < 4; waited += 0.1f)
+        {
+            game.Run(0.1f);
+            Assert.Empty(game.All("FlyingItem"));
+        }
+        Assert.Contains("0/2", game.TextsOf("QuestStrip"));
+
+        game.ClaimRewardBox();
+        game.RunUntil(() => game.TextsOf("QuestStrip").Contains("1/2"));
+    }
+
     static Play Open(int level, Action<GameData>? arrange = null)
     {
         var game = new Play().Saved(level, record =>

@@ -62,6 +62,54 @@ public sealed class WinPanelTests
         Assert.Equal(RankData.PlayerId, game.Stored().lsRankData.leaderboards[11].userid[0]);
     }
 
+    // Level 1 as its recorded win plays it, 3400 points; then again with four cars sent off first, 1640 points, whose
+    // one move left brings the third star with its bonus, as the panel opens.
+    [Fact]
+    public void AWeakerReplayIsShownAsItWasPlayedAndTheBestIsKept()
+    {
+        const string Win = "7,3:CarRed 1,0:CarBlue 0,6:CarYelow", Detour = "0,1:CarPink 0,2:CarPink 7,1:CarPink 2,0:CarPink ";
+        using var game = Play.Level(1);
+        Drive(game, Win);
+        game.AwaitWinButtons();
+        game.LeaveBy("WinPanel/Retry");
+        game.AwaitTurn();
+
+        Drive(game, Detour + Win);
+        game.RunUntil(() => game.All("WinPanel").Any());
+        var bar = ScoreController.Instance.scoreBar;
+        Assert.Equal((1640, 3), (game.Score, ScoreController.Instance.totalStars));
+        Assert.Equal(3, bar.stars.Count(star => star.Active));
+        Assert.All(bar.stars, star => Assert.Equal(1, star.Scale.X, 0.01));
+
+        game.AwaitWinButtons();
+        Assert.DoesNotContain(game.TextsOf("Leaderboard"), text => text.EndsWith(" 3400") || text.EndsWith(" 1640"));
+        var best = game.Stored().lsRankData.leaderboards[0];
+        Assert.Equal((RankData.PlayerId, 3400, 3), (best.userid[1], best.score[1], game.Stored().lsStars[0]));
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(1, false)]
+    public void TheLeaderboardRanksTheRunAndTheSavedOneKeepsABetterPlace(int moves, bool placed)
+    {
+        const int level = 12, best = 9990;
+        using var game = Street.Open(level, record =>
+        {
+            record.lsRankData = Resources.Load<ListRankData>("leaderboard");
+            var board = record.lsRankData.leaderboards[level - 1];
+            (board.userid[0], board.score[0]) = (RankData.PlayerId, best);
+            record.playerInfo.name = "Ada L";
+        }, moves: moves);
+        game.Win();
+        game.AwaitWinButtons();
+
+        var rows = game.TextsOf("Leaderboard");
+        Assert.Equal(placed, rows.Contains($"Ada L {game.Score}"));
+        Assert.DoesNotContain($"Ada L {best}", rows);
+        var saved = game.Stored().lsRankData.leaderboards[level - 1];
+        Assert.Equal((RankData.PlayerId, best), (saved.userid[0], saved.score[0]));
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(600, 6)]
@@ -105,5 +153,21 @@ public sealed class WinPanelTests
         Assert.Equal(after > before, game.Sees("PiggyDeposit"));
         Assert.Equal((after, offerSeconds), (game.Stored().pbCoin, game.Stored().pbTimeDuration));
         game.RunUntil(() => game.Sees("Leaderboard"), withinSeconds: 3);
+    }
+
+    /// <summary>Sends each car of a list such as "7,3:CarRed" along its lane, past any introduction's "Got it".</summary>
+    static void Drive(Play game, string launches)
+    {
+        foreach (var launch in launches.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(text => text.Split(',', ':')))
+        {
+            var button = new Tile(int.Parse(launch[0]), int.Parse(launch[1]));
+            game.RunUntil(() =>
+            {
+                if (game.TutorialTarget is { Name: "Next" } gotIt)
+                    game.Tap(gotIt);
+                return game.OpenButtons.Exists(open => open.StartMovePosition == button && game.CanTap(open.Node));
+            });
+            game.Launch(button, Enum.Parse<CarType>(launch[2]));
+        }
     }
 }
