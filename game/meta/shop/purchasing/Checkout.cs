@@ -48,8 +48,9 @@ public static class Checkout
         List<Goods> owed = [];
         foreach (var purchase in byDelivered[false])
         {
-            owed.Add(Goods.Of(purchase.Product.Id));
-            Deliver(purchase, owed[^1]);
+            var goods = Goods.Of(purchase.Product.Id);
+            if (Deliver(purchase, goods))
+                owed.Add(goods);
         }
         return owed;
     }
