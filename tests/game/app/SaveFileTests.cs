@@ -110,6 +110,7 @@ public sealed class SaveFileTests
         game.Player.Coin = 7;
         Assert.Equal((7, 5), (game.Data.coin, game.Stored().coin));
         Assert.Single(game.All("Notice"));
+        Assert.Contains(Localization.Text("txt_save_refused"), game.TextsOf("Notice"));
         Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error);
 
         obstacle.Delete();
