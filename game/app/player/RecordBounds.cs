@@ -1,11 +1,11 @@
 namespace Honkville.Game.App;
 
 /// <summary>
-/// Brings the numbers and texts of a record that a damaged file or a cloud copy gave back within what play can reach,
-/// and says which were not, so that no balance is negative, no level number sends a list growing without end, and no
-/// text makes every save carry megabytes.
+/// Brings the numbers, texts and lists of a record that a damaged file or a cloud copy gave back within what play can
+/// reach, and says which were not, so that no balance is negative, no level number sends a list growing without end, and
+/// no text or list makes every save carry megabytes.
 /// </summary>
-static class RecordBounds
+static partial class RecordBounds
 {
     /// <summary>Far past any level that a player reaches; levels past the designed ones reuse their layouts.</summary>
     internal const int HighestLevel = 100_000;
@@ -18,11 +18,13 @@ static class RecordBounds
     /// <summary>A year of unlimited energy, which no offer comes near.</summary>
     const double MostUnlimitedSeconds = 365 * 24 * 3600;
 
-    public static void Keep(GameData record)
+    /// <param name="leaderboards">The template that the record's leaderboards are copies of.</param>
+    public static void Keep(GameData record, ListRankData leaderboards)
     {
         record.currentLevel = Within("currentLevel", record.currentLevel, 1, HighestLevel);
         if (record.layoutLevel is not 1 and (< DataController.MIN_RAMDOM_LEVEL or > DataController.MAX_RANDOM_LEVEL))
             record.layoutLevel = Within("layoutLevel", record.layoutLevel, 1, 1);
+        KeepLists(record, leaderboards);
         record.coin = Within("coin", record.coin, 0, int.MaxValue);
         record.life = Within("life", record.life, 0, MostEnergy);
         record.pbCoin = Within("pbCoin", record.pbCoin, 0, int.MaxValue);

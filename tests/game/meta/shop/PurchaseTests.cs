@@ -215,6 +215,32 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void TheRecordKeepsTheIdsOfThePurchasesThatTheStoreCouldBringAgainAndTheNewest()
+    {
+        using var game = Play.AtHome(20, record => record.deliveredPurchases = ["local-1", "local-2", "local-3"]);
+        Assert.Equal(["local-3"], game.Data.deliveredPurchases);
+
+        var refusal = ConfirmationRefused(game, "coins_1");
+        string waiting = Outside.Store.Unconfirmed.Single().TransactionId;
+        game.Restart(crash: true);
+        Assert.Equal([waiting], game.Data.deliveredPurchases);
+        Assert.Equal(new Belongings(400), Belongings.Of(game.Data));
+
+        // At the start the store was asked again, and its ledger said again that it waits to be written.
+        refusal.Delete();
+        game.RunUntil(() => game.CanTap("Notice/OK"));
+        game.Tap("Notice/OK");
+        game.OpenShop();
+        game.Buy("coins_2");
+        Assert.Empty(Outside.Store.Unconfirmed);
+        var kept = game.Stored().deliveredPurchases;
+        game.Restart(crash: true);
+        Assert.Equal(new Belongings(400 + 1050), Belongings.Of(game.Data));
+        Assert.Equal(kept, game.Data.deliveredPurchases);
+        Assert.NotEqual(waiting, Assert.Single(kept));
+    }
+
+    [Fact]
     public void ASaleNeverHasTheIdOfAnEarlierOneThoughTheStoresFileCouldNotBeWritten()
     {
         using var game = Play.AtHome(20);
