@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Honkville.Platform.Store;
 
 /// <summary>Stands in for the store. It charges nothing, and keeps unconfirmed purchases in a file.</summary>
@@ -61,16 +63,21 @@ public sealed class LocalStore(string path, List<CatalogueEntry> catalogue, IPur
 
     Purchase Record(Product product)
     {
-        var purchase = new Purchase($"local-{++ledger.Value.sold}", product);
+        var purchase = new Purchase(NewTransactionId(), product);
         ledger.Value.unconfirmed[purchase.TransactionId] = product.Id;
         ledger.Save();
         return purchase;
     }
 
+    /// <summary>
+    /// An id that no sale had before, whatever the ledger holds: a ledger that could not be written has forgotten the sales
+    /// since, and a store never gives two sales one id. Older versions counted theirs up from local-1; those stay as they are.
+    /// </summary>
+    static string NewTransactionId() =>
+        $"local-{Time.UtcNow:yyyyMMddHHmmss}-{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8))}";
+
     sealed class Ledger
     {
-        public int sold;
-
         /// <summary>Product ids by transaction.</summary>
         public Dictionary<string, string> unconfirmed = [];
     }

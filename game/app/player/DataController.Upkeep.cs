@@ -7,7 +7,7 @@ public sealed partial class DataController
 {
     const int LevelsPerBlock = 10;
 
-    static readonly int BuiltInLevelCount = Resources.Under("Levels").Count;
+    internal static readonly int BuiltInLevelCount = Resources.Under("Levels").Count;
 
     /// <summary>Today in the form that the record stores days in.</summary>
     public static string TodayText => Time.Today.ToString("d", CultureInfo.InvariantCulture);
@@ -56,12 +56,12 @@ public sealed partial class DataController
     /// <summary>Gives a record from an older version, or from the cloud, whatever it lacks.</summary>
     public void UpdateData()
     {
-        RecordBounds.Keep(gameData);
+        RecordBounds.Keep(gameData, tempRank);
         if (gameData.currentlevelBox == 0)
             gameData.currentlevelBox = LevelsPerBlock + 1;
         if (gameData.lsBoolUnlockLevel.Count == 0)
         {
-            int blocks = Math.Max(1, (gameData.currentLevel - 2) / LevelsPerBlock + 1);
+            int blocks = BlocksReached(gameData.currentLevel);
             gameData.lsBoolUnlockLevel = [.. Enumerable.Repeat(true, blocks)];
             gameData.currentlevelBox = blocks * LevelsPerBlock + 1;
         }
@@ -72,6 +72,9 @@ public sealed partial class DataController
         var boards = gameData.lsRankData.leaderboards;
         boards.AddRange(tempRank.leaderboards.Skip(boards.Count).Select(board => board.Copy()));
     }
+
+    /// <summary>The blocks of ten levels that a player at this level has reached.</summary>
+    internal static int BlocksReached(int level) => Math.Max(1, (level - 2) / LevelsPerBlock + 1);
 
     public BoostersData GetDefaultBoostersData() =>
         RemoteTable.DefaultBoosters.Read<BoostersData>(table => table.boosters.Count > 0);

@@ -62,7 +62,16 @@ public sealed partial class DataController : Singleton<DataController>
 
     protected override void Awake()
     {
-        Unsaved.WhenFallingBehind(() => Tell("txt_save_failed"));
+        Unsaved.WhenFallingBehind(() => Tell(WhyBehind()));
+    }
+
+    /// <summary>Any file of the folder may be the one that falls behind, and not always for want of room.</summary>
+    string WhyBehind()
+    {
+        if (Disk.IsFull(Device.DataDirectory))
+            return "txt_save_failed";
+        bool isProgress = Store.IsBehind || Unsaved.Holds(Device.DataPath(Story.Example.StoryFile.Name));
+        return isProgress ? "txt_save_refused" : "txt_file_refused";
     }
 
     protected override void Start() => this.DelayInvoke(OnRegistration, LoadDelay);

@@ -18,11 +18,12 @@ public sealed class ProgressLevelReward : CardDealer
 
     public static BoxRewardMaps LoadData() => RemoteTable.BoxRewardMap.Read<BoxRewardMaps>(table => table.IsUsable);
 
+    public static bool HasBox(int level) => level == FirstBoxLevel || level > FirstBoxLevel && level % LevelsPerBox == 0;
+
     public void ReceiveReward()
     {
         int level = Player.LevelCurrent;
-        bool hasBox = level == FirstBoxLevel || level > FirstBoxLevel && level % LevelsPerBox == 0;
-        if (!hasBox || Player.gameData.rewardBoxMaps.Contains(level))
+        if (!HasBox(level) || Player.gameData.rewardBoxMaps.Contains(level))
             return;
 
         using var oneWrite = Player.SaveAsOne();

@@ -147,6 +147,7 @@ public sealed class FullDiskTests
         game.RunUntil(() => game.Sees("Notice"));
         game.Run(3);
         Assert.Single(game.All("Notice"));
+        Assert.Contains(Localization.Text("txt_save_failed"), game.TextsOf("Notice"));
         game.Tap("Notice/OK");
         var earned = (game.Data.currentLevel, game.Data.coin, Stars: game.Data.lsStars[0], StoryStars: game.Stars);
 

@@ -1,4 +1,5 @@
 using Honkville.Game.App;
+using Honkville.Game.Meta;
 
 namespace Honkville.Tests.Game.App;
 
@@ -93,6 +94,28 @@ public sealed class PlayerDataTests
         Assert.Equal(300, game.Data.pbCoin);
         game.Player.PbLevel = 9;
         Assert.Equal((8, 7, 6500), (game.Data.pbLevel, game.Player.PbLevel, game.Player.CurrentPbStorage));
+    }
+
+    public static TheoryData<string, double, double> CountersOutOfReach => new()
+    {
+        { nameof(GameData.currentWatchAdsIndex), int.MaxValue, RelaxCorner.Steps - 1 },
+        { nameof(GameData.countOfFirstWin), int.MinValue, 0 },
+        { nameof(GameData.countWatchAdsSpin), -3, 0 },
+        { nameof(GameData.pbCoin), int.MaxValue, 6500 },
+        { nameof(GameData.timeNextPb), int.MaxValue, PiggyBank.PauseSeconds },
+        { nameof(GameData.CurrentSpine), 0, 120 },
+        { nameof(GameData.userIapValue), -1, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(CountersOutOfReach))]
+    public void ACounterThatPlayCannotMakeIsBroughtWithinReachAndSaid(string field, double stored, double kept)
+    {
+        var member = typeof(GameData).GetField(field)!;
+        using var game = new Play().Saved(20, data => member.SetValue(data, Convert.ChangeType(stored, member.FieldType)));
+        game.OpenSplash().RunUntil(() => game.Player.isLoadDataComplete);
+        Assert.Equal(kept, Convert.ToDouble(member.GetValue(game.Data)));
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith($"The record's {field} was "));
     }
 
     [Theory]

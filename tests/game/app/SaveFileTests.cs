@@ -100,6 +100,34 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void ListsLongerThanPlayMakesAreCutWhenRead()
+    {
+        const int many = 1 << 19;
+        using var game = new Play().Saved(30, data =>
+        {
+            data.lsStars = [.. Enumerable.Repeat(3, 2 * many)];
+            data.lscardCollected = [.. Enumerable.Repeat(1000, 2 * many), 1001, 99];
+            data.tutorials = [.. Enumerable.Range(0, many)];
+            data.rewardBoxMaps = [.. Enumerable.Range(0, many)];
+            data.deliveredPurchases = [.. Enumerable.Range(0, many / 4).Select(i => $"order-{i:D20}")];
+            data.lsRankData.leaderboards =
+                [new() { levelid = 1, userid = new int[many / 2], username = [.. Enumerable.Repeat("Zed", many / 2)], score = new int[many / 2] }];
+        });
+        Assert.True(new FileInfo(game.SavePath).Length > 18 << 20);
+
+        game.Open();
+        var (data, board) = (game.Data, game.Data.lsRankData.leaderboards[0]);
+        Assert.Equal((210, 1000, game.Player.tempRank.leaderboards[0].RowCount), (data.lsStars.Count, data.tutorials.Count, board.username.Length));
+        Assert.Equal([1000, 1001], data.lscardCollected);
+        Assert.Equal([7, 10, 15, 20, 25, 30], data.rewardBoxMaps);
+        Assert.Equal([$"order-{many / 4 - 1:D20}"], data.deliveredPurchases);
+        Assert.All(["lsStars", "lscardCollected", "tutorials", "rewardBoxMaps", "deliveredPurchases", "leaderboard names"],
+            field => Assert.Contains(game.Logged, entry => entry.Message.StartsWith($"The record's {field} held ")));
+        game.Player.SaveData();
+        Assert.InRange(new FileInfo(game.SavePath).Length, 1, 1 << 20);
+    }
+
+    [Fact]
     public void AFailedWriteKeepsTheOldFileTellsOnceAndTriesAgain()
     {
         using var game = Play.At(2, data => data.coin = 5);
@@ -110,6 +138,7 @@ public sealed class SaveFileTests
         game.Player.Coin = 7;
         Assert.Equal((7, 5), (game.Data.coin, game.Stored().coin));
         Assert.Single(game.All("Notice"));
+        Assert.Contains(Localization.Text("txt_save_refused"), game.TextsOf("Notice"));
         Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error);
 
         obstacle.Delete();

@@ -24,6 +24,17 @@ public sealed class EnergyTests
         Assert.Equal(expected > life ? 1 : 0, StandIns.Publisher.Read().Count(line => line.ContainsValue("gas")));
     }
 
+    [Theory]
+    [InlineData(1.7e308)]
+    [InlineData(-1.7e308)]
+    public void UnlimitedEnergyOutlastsATimeStampThatPlayCannotMake(double stamp)
+    {
+        using var game = Play.AtHome(Level, record => (record.timeOfUnlimited, record.unLimitedEnergyTime) = (600, stamp));
+        Assert.True(game.Player.IsUnLimitedEnergy());
+        Assert.InRange(game.Data.timeOfUnlimited, 590, 600);
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("The record's unLimitedEnergyTime was "));
+    }
+
     [Fact]
     public void RefillGoesOnAcrossRestartsAndANewDayFillsTheTank()
     {

@@ -32,6 +32,23 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal(copy, File.ReadAllText(CopyPath));
     }
 
+    [Theory]
+    [InlineData("""{"currentLevel":55}""")]
+    [InlineData("""{"currentLevel":55,"playerInfo":null}""")]
+    [InlineData("""{"currentLevel":55,"playerInfo":{"name":null,"avataId":2}}""")]
+    public void ACopyWithoutANameLoadsAndGetsAFreshOne(string copy)
+    {
+        game.Data.playerInfo.name = "Zoë";
+        AtomicFile.Write(CopyPath, copy);
+        SignIn();
+        Assert.Equal(55, game.Stored().currentLevel);
+
+        string name = game.Player.GetPlayerName();
+        Assert.Matches("^Player[0-9]{4}$", name);
+        game.Restart();
+        Assert.Equal(name, game.Data.playerInfo.name);
+    }
+
     [Fact]
     public void ACopyIsMadeKeptUpAfterASilentSignInAndDeletedWithTheAccount()
     {

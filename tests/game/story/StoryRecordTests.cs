@@ -13,7 +13,8 @@ public class StoryRecordTests
     public void TheFileIsScrambledJsonAndMissingKeysKeepTheirDefaults()
     {
         using var game = new Play().Saved(level: 1);
-        File.WriteAllText(game.StoryPath, Scramble("""{"storyData":{"indexCurrentStory":3,"doneRepairs":[true,false]}}"""));
+        File.WriteAllText(game.StoryPath, Scramble(
+            """{"storyData":{"indexCurrentStory":3,"doneRepairs":[true,false],"doneStories":[{"done":true},{"done":true},{"done":true}]}}"""));
         game.OpenSplash().Step();
         StoryBehaviour.storyCollectibles.AddCollectible((int)CollectibleType.Hammer, 5);
         Assert.Equal(2, game.Stars);
@@ -24,7 +25,8 @@ public class StoryRecordTests
             """
             {"collectibles":{"collectibles":[{"id":10000000,"amount":7}]},
             "storyData":{"indexCurrentStory":3,"doneIntro":false,"doneIntroBeginGameplay":false,"doneRepairs":[true,false],
-            "doneStories":[],"doneTutClickStory":false,"doneTutFirstRepair":false}}
+            "doneStories":[{"done":true,"doneReceiveReward":false},{"done":true,"doneReceiveReward":false},{"done":true,"doneReceiveReward":false}],
+            "doneTutClickStory":false,"doneTutFirstRepair":false}}
             """.ReplaceLineEndings(""),
             Scramble(System.Text.Encoding.ASCII.GetString(File.ReadAllBytes(game.StoryPath))));
     }
@@ -76,12 +78,16 @@ public class StoryRecordTests
         Assert.Equal(kept + 2, new StoryFile(game.StoryPath).Read()!.collectibles.collectibles[0].amount);
     }
 
-    [Fact]
-    public void ARecordThatDoesNotFitTheChaptersIsBroughtIntoShape()
+    [Theory]
+    [InlineData(10, 99, 9)]
+    [InlineData(1, 999_999, 0)]
+    [InlineData(4, 999_999, 3)]
+    public void ARecordThatDoesNotFitTheChaptersIsBroughtIntoShape(int chapter, int stored, int kept)
     {
-        using var game =
-            Play.InChapter(1, repaired: 12, arrange: story => (story.indexCurrentStory, story.doneRepairs[0]) = (99, false));
-        Assert.Equal((9, 7, 8), (game.Story.indexCurrentStory, game.Story.RepairsDone, game.Story.doneRepairs.Count));
+        using var game = Play.InChapter(chapter, repaired: 12,
+            arrange: story => (story.indexCurrentStory, story.doneRepairs[0]) = (stored, false));
+        Assert.Equal((kept, 7, 8), (game.Story.indexCurrentStory, game.Story.RepairsDone, game.Story.doneRepairs.Count));
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("The record's story chapter was "));
     }
 
     [Fact]

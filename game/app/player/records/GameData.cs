@@ -6,6 +6,9 @@ namespace Honkville.Game.App;
 /// </summary>
 public sealed class GameData
 {
+    /// <summary>The coins that a spin of the lucky wheel costs a new player.</summary>
+    public const int FirstSpinPrice = 120;
+
     /// <summary>The start of the current energy refill on the home screen; not saved.</summary>
     public DateTime timeToNextLife;
 
@@ -118,7 +121,7 @@ public sealed class GameData
         pbLevel = 1,
         isUnlimitPbTime = true,
         lsBoolUnlockLevel = [true],
-        CurrentSpine = 120,
+        CurrentSpine = FirstSpinPrice,
         totalLevel = levelCount,
         countFreeSwapInDay = 1,
     };

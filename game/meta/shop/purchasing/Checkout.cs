@@ -7,13 +7,19 @@ namespace Honkville.Game.Meta;
 /// Turns a payment into goods exactly once. The goods and the purchase's transaction id go into the record in one save,
 /// and the store hears that it is done only after that save, so a crash before then brings the purchase back. One that
 /// comes back, whether after a crash or because the store did not take the confirmation, is only confirmed if its id is
-/// in the record.
+/// in the record. The record keeps an id only while the store could deliver its purchase again, and the newest always.
 /// </summary>
 public static class Checkout
 {
+    /// <summary>Far longer than any transaction id that a store gives.</summary>
+    const int LongestId = 256;
+
     static DataController Player => DataController.Instance;
     static GameData Record => Player.gameData;
     static List<string> Delivered => Record.deliveredPurchases ??= [];
+
+    /// <summary>The purchases that the store holds unconfirmed, and so could deliver again.</summary>
+    static HashSet<string> Pending => Outside.Store.Unconfirmed.Select(purchase => purchase.TransactionId).ToHashSet();
 
     /// <returns>False when the purchase had been delivered already, and so brought nothing this time.</returns>
     public static bool Deliver(Purchase purchase, Goods goods)
@@ -28,6 +34,9 @@ public static class Checkout
         Prefs.Save();
         using (Player.SaveAsOne())
         {
+            // Those that the store will not bring again go, the newest with them, since this one is the newest now.
+            var pending = Pending;
+            Delivered.RemoveAll(id => !pending.Contains(id));
             Delivered.Add(purchase.TransactionId);
             BecomePayer(purchase.Product.Id);
             goods.Credit();
@@ -48,10 +57,25 @@ public static class Checkout
         List<Goods> owed = [];
         foreach (var purchase in byDelivered[false])
         {
-            owed.Add(Goods.Of(purchase.Product.Id));
-            Deliver(purchase, owed[^1]);
+            var goods = Goods.Of(purchase.Product.Id);
+            if (Deliver(purchase, goods))
+                owed.Add(goods);
         }
         return owed;
+    }
+
+    /// <summary>
+    /// The ids that a record needs of those it lists: the purchases that the store could deliver again, which it still
+    /// holds unconfirmed, and the newest, which tells a record that keeps ids from one saved before they were kept.
+    /// </summary>
+    public static List<string> Redeliverable(List<string> delivered)
+    {
+        var ids = delivered.FindAll(id => id.Length is > 0 and <= LongestId);
+        if (ids.Count == 0)
+            return ids;
+        var pending = Pending;
+        string newest = ids[^1];
+        return [.. ids.Where(id => id != newest && pending.Contains(id)).Distinct().Append(newest)];
     }
 
     /// <summary>Asks the store again to take the purchases that are delivered and still unconfirmed.</summary>
@@ -83,7 +107,12 @@ public static class Checkout
             return;
         Prefs.Save();
         if (Outside.Store.Confirm(purchase))
+        {
             Prefs.DeleteKey(NoteKey(purchase));
+            // The store will not bring it again, so the next save leaves it out, unless it is the newest.
+            if (Delivered.Count > 1 && Delivered[^1] != purchase.TransactionId)
+                Delivered.Remove(purchase.TransactionId);
+        }
         else
             Log.Warning($"The store did not take the confirmation of the purchase {purchase.TransactionId} of " +
                 $"{purchase.Product.Id}. Its goods are delivered; the store is asked again with the next purchase and at the next start.");

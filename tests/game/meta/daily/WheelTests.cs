@@ -138,6 +138,16 @@ public sealed class WheelTests
         Assert.Contains(game.SentToBackend("amount"), sent => $"{sent["amount"]}" == "500");
     }
 
+    [Fact]
+    public void ACountAndAPriceThatPlayCannotMakeAreBroughtWithinReach()
+    {
+        using var game = OpenRigged(sector: 0,
+            record => (record.coin, record.jackpotCount, record.CurrentSpine) = (2 * Price, int.MaxValue, int.MaxValue));
+        Assert.Contains("20/20", game.TextsOf("LuckyWheel"));
+        Assert.Contains($"{Price}", game.TextsOf("LuckyWheel"));
+        Assert.Equal(LuckyWheel.indexJackpot, game.Spin("CoinSpin"));
+    }
+
     [Theory]
     [InlineData(0, "crash")]
     [InlineData(0, "scene")]

@@ -154,7 +154,8 @@ public class PurchaseTests
     {
         using var game = Play.AtHome(20);
         var refusal = ConfirmationRefused(game, "coins_1");
-        Assert.Contains(game.Logged, entry => entry.Message.Contains("did not take the confirmation of the purchase local-1"));
+        string id = Outside.Store.Unconfirmed.Single().TransactionId;
+        Assert.Contains(game.Logged, entry => entry.Message.Contains($"did not take the confirmation of the purchase {id}"));
 
         refusal.Delete();
         if (aLaterPurchaseAsksAgain)
@@ -200,10 +201,10 @@ public class PurchaseTests
     [InlineData("1.99", 800)]
     public void ARecordFromBeforeTheIdsTellsAnOlderDeliveryByItsNote(string paidBefore, int coins)
     {
-        // Saved by a version that noted the paid total and kept no ids: the goods of coins_1 are in, or not yet.
+        // Saved by a version that noted the paid total and kept no ids: the goods of coins_1 are in, or not yet. Its
+        // store numbered the sales.
         using var game = Play.AtHome(20, record => (record.coin, record.userIapValue) = (400, 1.99f));
-        Outside.Store.Buy("coins_1", _ => { }, (_, _) => { });
-        game.ConfirmPurchase();
+        AtomicFile.Write(Path.Combine(game.DataDirectory, "store.json"), """{"sold":1,"unconfirmed":{"local-1":"coins_1"}}""");
         Prefs.SetString("paid_before_local-1", paidBefore);
         Prefs.Save();
 
@@ -211,6 +212,49 @@ public class PurchaseTests
         Assert.Empty(Outside.Store.Unconfirmed);
         game.Restart(crash: true);
         Assert.Equal(coins, game.Data.coin);
+    }
+
+    [Fact]
+    public void TheRecordKeepsTheIdsOfThePurchasesThatTheStoreCouldBringAgainAndTheNewest()
+    {
+        using var game = Play.AtHome(20, record => record.deliveredPurchases = ["local-1", "local-2", "local-3"]);
+        Assert.Equal(["local-3"], game.Data.deliveredPurchases);
+
+        var refusal = ConfirmationRefused(game, "coins_1");
+        string waiting = Outside.Store.Unconfirmed.Single().TransactionId;
+        game.Restart(crash: true);
+        Assert.Equal([waiting], game.Data.deliveredPurchases);
+        Assert.Equal(new Belongings(400), Belongings.Of(game.Data));
+
+        // At the start the store was asked again, and its ledger said again that it waits to be written.
+        refusal.Delete();
+        game.RunUntil(() => game.CanTap("Notice/OK"));
+        game.Tap("Notice/OK");
+        game.OpenShop();
+        game.Buy("coins_2");
+        Assert.Empty(Outside.Store.Unconfirmed);
+        var kept = game.Stored().deliveredPurchases;
+        game.Restart(crash: true);
+        Assert.Equal(new Belongings(400 + 1050), Belongings.Of(game.Data));
+        Assert.Equal(kept, game.Data.deliveredPurchases);
+        Assert.NotEqual(waiting, Assert.Single(kept));
+    }
+
+    [Fact]
+    public void ASaleNeverHasTheIdOfAnEarlierOneThoughTheStoresFileCouldNotBeWritten()
+    {
+        using var game = Play.AtHome(20);
+        Directory.CreateDirectory(Path.Combine(game.DataDirectory, "store.json.tmp"));
+        game.OpenShop();
+        game.Buy("coins_1");
+        // A folder in the way is no full disk, and the coins are saved: the player is told neither otherwise.
+        Assert.Contains(Localization.Text("txt_file_refused"), game.TextsOf("Notice"));
+        game.Tap("Notice/OK");
+
+        game.Restart();
+        game.OpenShop();
+        game.Buy("coins_1");
+        Assert.Equal(new Belongings(800), Belongings.Of(game.Stored()));
     }
 
     /// <summary>Pays for a product while the store's ledger cannot be written, so that it keeps the purchase.</summary>
