@@ -65,10 +65,14 @@ public sealed partial class Skeleton
 
     internal override void DrawIntoBars(Painter painter)
     {
+        UpdatePose();
         foreach (var bone in bones)
         {
-            if (bone is { Pose.Sprite: { } sprite, ShownAlpha: > 0 })
-                painter.CarryOn(sprite, sprite.Bounds, PlaceOf(bone), Color.WithAlpha(Color.A * bone.ShownAlpha));
+            if (bone is not { Pose.Sprite: { } sprite, ShownAlpha: > 0 })
+                continue;
+            var (place, tint) = (PlaceOf(bone), Color.WithAlpha(Color.A * bone.ShownAlpha));
+            if (!painter.CarryOn(sprite, sprite.Bounds, place, tint) && painter.Bleed == Bleed.Scenery)
+                painter.Draw(sprite, place, tint);
         }
     }
 

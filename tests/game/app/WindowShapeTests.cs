@@ -1,0 +1,50 @@
+using Honkville.Game.App;
+using Honkville.Game.Meta;
+using Honkville.Game.Puzzle;
+using Honkville.Game.Story;
+using Honkville.Game.Tutorials;
+using SkiaSharp;
+
+namespace Honkville.Tests.App;
+
+/// <summary>A wide window: the screen is the 420 pixels in its middle, and bars of 415 fill each side.</summary>
+public sealed class WindowShapeTests
+{
+    static readonly Vector2 Wide = new(1250, 700);
+    const int ScreenLeft = 415, ScreenRight = 835;
+
+    [Fact]
+    public void A_tutorial_dims_the_bars_as_it_dims_the_screen()
+    {
+        using var plain = Play.AtHome(TutorialMainSceneController.LuckySpinLevel);
+        plain.WindowSize = Wide;
+        plain.Run(0.1f);
+        using var before = Pixels(plain);
+        using var game = Play.LearningAtHome(TutMainSceneID.LuckySpin);
+        game.WindowSize = Wide;
+        game.Run(0.1f);
+        game.AwaitTutorialStep();
+        game.Run(1);
+        using var dimmed = Pixels(game);
+
+        Assert.All([(60, 640), (1190, 620), (ScreenLeft + 40, 600)], at =>
+            Assert.InRange(Luma(dimmed.GetPixel(at.Item1, at.Item2)), 0, Luma(before.GetPixel(at.Item1, at.Item2)) * 0.6f));
+    }
+
+    static SKBitmap Pixels(Windowless game)
+    {
+        using var image = game.Capture();
+        return SKBitmap.FromImage(image);
+    }
+
+    // The mean colour of a row over a span of columns, in the left bar or on the screen.
+    static SKColor Mean(SKBitmap pixels, int y, int from, int width)
+    {
+        var row = Enumerable.Range(from, width).Select(x => pixels.GetPixel(x, y)).ToList();
+        return new((byte)row.Average(p => p.Red), (byte)row.Average(p => p.Green), (byte)row.Average(p => p.Blue));
+    }
+
+    static int Apart(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+
+    static float Luma(SKColor c) => 0.3f * c.Red + 0.59f * c.Green + 0.11f * c.Blue;
+}
