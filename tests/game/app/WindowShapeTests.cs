@@ -31,6 +31,35 @@ public sealed class WindowShapeTests
             Assert.InRange(Luma(dimmed.GetPixel(at.Item1, at.Item2)), 0, Luma(before.GetPixel(at.Item1, at.Item2)) * 0.6f));
     }
 
+    [Fact]
+    public void The_cars_on_the_home_road_drive_from_one_edge_of_the_window_to_the_other()
+    {
+        using var game = Play.AtHome(2);
+        game.WindowSize = Wide;
+        var traffic = Scene.FindAll<Skeleton>().Single(skeleton => skeleton.Rig == Rigs.Story.Scene1.Traffic);
+        var cab = traffic.Bone("cab");
+        var seen = new List<(float X, bool Drawn)>();
+        using var empty = Pixels(game);
+        for (int frame = 0; frame < 16 * 4; frame++)
+        {
+            game.Run(0.25f);
+            var at = Camera.WorldToScreen(traffic.WorldPositionOf(cab)) + Screen.Viewport.Min;
+            if (at.X is > 40 and < ScreenLeft - 60)
+            {
+                using var pixels = Pixels(game);
+                int y = (int)(Wide.Y - at.Y) - 20;
+                seen.Add((at.X, Apart(pixels.GetPixel((int)at.X, y), empty.GetPixel((int)at.X, y)) > 60));
+            }
+            else
+            {
+                seen.Add((at.X, false));
+            }
+        }
+
+        Assert.True(seen.Min(car => car.X) < -60 && seen.Max(car => car.X) > Wide.X + 60, $"The cab drove from {seen.Min(c => c.X)} to {seen.Max(c => c.X)}.");
+        Assert.Contains(seen, car => car.Drawn);
+    }
+
     static SKBitmap Pixels(Windowless game)
     {
         using var image = game.Capture();
