@@ -60,6 +60,22 @@ public sealed class WindowShapeTests
         Assert.Contains(seen, car => car.Drawn);
     }
 
+    [Fact]
+    public void The_splash_grows_to_fill_a_wide_window_and_stays_as_drawn_in_a_tall_one()
+    {
+        using var game = new Play().OpenSplash();
+        game.Run(0.5f);
+        var backdrop = game.All("Backdrop").Single();
+        Assert.Equal(Vector2.One, backdrop.Scale);
+
+        game.WindowSize = Wide;
+        game.Step();
+        var window = Rect.Between(Camera.ScreenToWorld(-Screen.Viewport.Min), Camera.ScreenToWorld(Wide - Screen.Viewport.Min));
+        var picture = backdrop.Require<SpriteRenderer>().Sprite!.Bounds;
+        var drawn = Rect.Between(backdrop.ToWorld(picture.Min), backdrop.ToWorld(picture.Max));
+        Assert.True(drawn.Contains(window.Min) && drawn.Contains(window.Max), $"The splash covers {drawn} of {window}.");
+    }
+
     static SKBitmap Pixels(Windowless game)
     {
         using var image = game.Capture();
