@@ -34,6 +34,7 @@ public sealed class Renderer : IDisposable
     /// <param name="gpu">The graphics card that draws the canvas, if one does; pictures are then kept in its memory.</param>
     public void Draw(SKCanvas canvas, IVideoMemory? gpu = null)
     {
+        Runtime.Current.LayOutIfResized();
         var (viewport, view) = (Screen.Viewport, Camera.View);
         var area = SKRect.Create(viewport.X, Screen.WindowSize.Y - viewport.Max.Y, viewport.Width, viewport.Height);
         float zoom = Camera.ScreenPixelsPerUnit;

@@ -76,6 +76,23 @@ public sealed class WindowShapeTests
         Assert.True(drawn.Contains(window.Min) && drawn.Contains(window.Max), $"The splash covers {drawn} of {window}.");
     }
 
+    // The first frame after a resize is drawn for the new size, however soon it comes: here the splash's town has
+    // already grown to fill the window's corners.
+    [Fact]
+    public void A_window_that_is_resized_is_laid_out_anew_before_it_is_drawn()
+    {
+        using var game = new Play().OpenSplash();
+        game.Run(0.5f);
+        game.WindowSize = Wide;
+        using var first = Pixels(game);
+        game.Step();
+        Pixels(game).Dispose();
+        using var settled = Pixels(game);
+
+        Assert.All([(10, 10), (10, 690), (1240, 10), (1240, 690)], at =>
+            Assert.InRange(Apart(first.GetPixel(at.Item1, at.Item2), settled.GetPixel(at.Item1, at.Item2)), 0, 40));
+    }
+
     static SKBitmap Pixels(Windowless game)
     {
         using var image = game.Capture();
