@@ -31,6 +31,41 @@ public sealed class WindowShapeTests
             Assert.InRange(Luma(dimmed.GetPixel(at.Item1, at.Item2)), 0, Luma(before.GetPixel(at.Item1, at.Item2)) * 0.6f));
     }
 
+    public static TheoryData<string> Rays => ["win", "rewards"];
+
+    // Rays that turn behind a win or a reward go on past the screen's edge, and end where they fade out.
+    [Theory]
+    [MemberData(nameof(Rays))]
+    public void Rays_go_on_past_the_screen_edge_until_they_fade(string panel)
+    {
+        using var game = panel == "win"
+            ? Play.Level(BoardSketch.Read(". . r r #\n. . . . .\n. . . . .", moves: 14), level: 37)
+            : Play.AtHome(20);
+        game.WindowSize = Wide;
+        Node rays;
+        if (panel == "win")
+        {
+            game.Launch(Edge.Left, 1, CarType.CarRed);
+            game.Run(4.4f);
+            rays = Scene.Find<WinPanelController>()!.skeletonGraphic.Node;
+        }
+        else
+        {
+            RewardPanelController.Instance.Show([new(ItemReward.Coin, 120)], false);
+            game.Run(1);
+            rays = Scene.FindAll<Image>().Single(image => image.Sprite == Art.Kit.Rays && image.Node.IsActiveInScene).Node;
+        }
+        Pixels(game).Dispose(); // The pictures of the new size are painted.
+        using var lit = Pixels(game);
+        rays.Active = false;
+        using var unlit = Pixels(game);
+
+        int Lit(int from, int to) => Enumerable.Range(from, to - from).Sum(x =>
+            Enumerable.Range(0, (int)Wide.Y / 2).Count(y => Apart(lit.GetPixel(x, 2 * y), unlit.GetPixel(x, 2 * y)) > 6));
+        Assert.True(Lit(ScreenLeft - 30, ScreenLeft) > 200 && Lit(ScreenRight, ScreenRight + 30) > 200, "No rays beside the screen.");
+        Assert.Equal(0, Lit(0, 250) + Lit((int)Wide.X - 250, (int)Wide.X));
+    }
+
     [Fact]
     public void The_cars_on_the_home_road_drive_from_one_edge_of_the_window_to_the_other()
     {
