@@ -13,6 +13,36 @@ public sealed class WindowShapeTests
     static readonly Vector2 Wide = new(1250, 700);
     const int ScreenLeft = 415, ScreenRight = 835;
 
+    public static TheoryData<string> Covers => ["door", "cutscene"];
+
+    // The garage door that hides a change of scene, and the cutscene's street, go on across the window: along rows
+    // where the screen shows slats or road, the bars show the same.
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void What_covers_the_screen_runs_on_across_the_whole_window(string moment)
+    {
+        using var game = moment == "door" ? Play.AtHome(2) : new Play().Saved(6);
+        game.WindowSize = Wide;
+        int[] rows;
+        if (moment == "door")
+        {
+            LoadScene.Instance.LoadSceneByName(SceneNames.Level);
+            game.Run(1.4f);
+            rows = [20, 40, 640, 680];
+        }
+        else
+        {
+            File.Delete(game.StoryPath);
+            game.Open().Run(2);
+            Assert.True(game.Sees("Cutscene"));
+            rows = [520, 540, 560];
+        }
+        Pixels(game).Dispose(); // The pictures of the new size are painted.
+        using var pixels = Pixels(game);
+
+        Assert.All(rows, y => Assert.InRange(Apart(Mean(pixels, y, 20, 380), Mean(pixels, y, ScreenLeft + 25, 370)), 0, 30));
+    }
+
     [Fact]
     public void A_tutorial_dims_the_bars_as_it_dims_the_screen()
     {
