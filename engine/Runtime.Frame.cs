@@ -17,6 +17,8 @@ public sealed partial class Runtime
         Log.Guard(AfterFirstScene);
     }
 
+    Vector2 laidOutFor;
+
     /// <summary>One frame, all but its drawing. The game's logic depends on this order.</summary>
     public void Step(double seconds)
     {
@@ -31,10 +33,23 @@ public sealed partial class Runtime
         Tweens.Advance();
         Stage.Run(Phase.Animate);
         Stage.Run(Phase.LateUpdate);
-        Stage.Run(Phase.Layout);
+        LayOut();
         Stage.DestroyPending();
         if (Stage.LoadPending())
-            Stage.Run(Phase.Layout);
+            LayOut();
         State<PrefsFile>().SaveNowAndThen();
+    }
+
+    /// <summary>Before a frame is drawn: a window that has changed its size since the step is laid out for anew.</summary>
+    internal void LayOutIfResized()
+    {
+        if (laidOutFor != Screen.WindowSize)
+            LayOut();
+    }
+
+    void LayOut()
+    {
+        laidOutFor = Screen.WindowSize;
+        Stage.Run(Phase.Layout);
     }
 }

@@ -87,10 +87,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(view);
     }
 
-    /// <summary>Draws the current game at the size it was laid out for, <see cref="Screen.WindowSize"/>, and shows it.</summary>
+    /// <summary>Draws the current game at the window's size, laying it out anew if that changed since the frame began, and shows it.</summary>
     public void ShowFrame()
     {
         if (!shown) shown = SDL_ShowWindow(Handle);
+
+        // A window manager may have resized the window while the frame was stepped: its news is read, not yet handed
+        // on, so that the frame is not drawn for a size the window no longer has.
+        SDL_PumpEvents();
+        Screen.WindowSize = Pixels;
         if (surface.Begin(new SKSizeI((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y)) is not { } canvas) return;
         Renderer.Current.Draw(canvas, surface.Gpu);
         surface.Present();

@@ -37,6 +37,12 @@ public sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EventType.SDL_EVENT_QUIT:
                 Device.Quit();
                 break;
+
+            // The window's size is known anew only as its events are read, so a frame must not be laid out, nor the
+            // pointer placed, for the size it had before.
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Screen.WindowSize = window.Pixels;
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 MoveTo(happened.motion.x, happened.motion.y);
                 break;

@@ -13,14 +13,20 @@ public readonly struct Curve(Keyframe[] keys)
 {
     public float End => keys[^1].Time;
 
-    public float At(float time)
+    public float Lowest { get; } = keys.Length == 0 ? 0 : keys.Min(key => key.Value);
+    public float Highest { get; } = keys.Length == 0 ? 0 : keys.Max(key => key.Value);
+
+    public float At(float time) => At(time, KeyMap.None);
+
+    /// <summary>The value at a time, had each keyframe's value been moved by the map.</summary>
+    public float At(float time, in KeyMap map)
     {
         int next = 0;
         while (next < keys.Length && keys[next].Time <= time)
             next++;
         if (next == 0 || next == keys.Length)
-            return keys[Math.Max(0, next - 1)].Value;
+            return map.Of(keys[Math.Max(0, next - 1)].Value);
         var (from, to) = (keys[next - 1], keys[next]);
-        return float.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
+        return float.Lerp(map.Of(from.Value), map.Of(to.Value), to.Ease.At((time - from.Time) / (to.Time - from.Time)));
     }
 }

@@ -20,6 +20,9 @@ public sealed class Camera : Component
     /// <summary>The part of the world on screen.</summary>
     public static Rect View => Rect.Around(Main?.Node.Position ?? default, Screen.Size / ScreenPixelsPerUnit);
 
+    /// <summary>The part of the world that the whole window shows: the screen, and the bars beside or above it.</summary>
+    public static Rect WindowView => new(View.Min - Screen.Viewport.Min / ScreenPixelsPerUnit, Screen.WindowSize / ScreenPixelsPerUnit);
+
     internal static float ScreenPixelsPerUnit => Screen.DesignScale * Screen.DesignSize.Y / 2 / (Main?.Size ?? NaturalSize);
 
     public static Vector2 ScreenToWorld(Vector2 point) => View.Min + point / ScreenPixelsPerUnit;

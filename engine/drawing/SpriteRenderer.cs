@@ -16,7 +16,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Visual
 
     internal override void DrawIntoBars(Painter painter)
     {
-        if (Sprite != null)
-            painter.CarryOn(Sprite, Sprite.Bounds, Matrix3x2.CreateScale(FlipX ? -1 : 1, 1), Color);
+        if (Sprite != null && !painter.CarryOn(Sprite, Sprite.Bounds, Matrix3x2.CreateScale(FlipX ? -1 : 1, 1), Color))
+            base.DrawIntoBars(painter);
     }
 }

@@ -11,6 +11,13 @@ public abstract class Visual : Component
 
     internal abstract void Draw(Painter painter);
 
-    /// <summary>In a window of another shape: what of this carries on into the bars beside or above the screen.</summary>
-    internal virtual void DrawIntoBars(Painter painter) { }
+    /// <summary>
+    /// In a window of another shape: what of this carries on into the bars beside or above the screen. Only scenery
+    /// is drawn there as it is; see <see cref="Bleed"/>.
+    /// </summary>
+    internal virtual void DrawIntoBars(Painter painter)
+    {
+        if (painter.Bleed == Bleed.Scenery)
+            Draw(painter);
+    }
 }

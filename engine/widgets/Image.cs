@@ -57,17 +57,11 @@ public sealed class Image(Sprite? sprite = null) : Visual
     internal override void DrawIntoBars(Painter painter)
     {
         var rect = Node.Rect;
-        if (FillAmount < 1 || rect.Width <= 0 || rect.Height <= 0)
-            return;
-        if (Sprite is null)
-        {
-            if (CornerRadius is not null)
-                painter.CarryOn(rect, Color);
-        }
-        else if (Fit is ImageFit.Cover or ImageFit.Stretch)
-        {
-            painter.CarryOn(Sprite, Drawn(rect), Matrix3x2.Identity, Color);
-        }
+        bool carried = FillAmount >= 1 && rect.Width > 0 && rect.Height > 0 && (Sprite is null
+            ? CornerRadius is not null && painter.CarryOn(rect, Color)
+            : Fit is ImageFit.Cover or ImageFit.Stretch && painter.CarryOn(Sprite, Drawn(rect), Matrix3x2.Identity, Color));
+        if (!carried)
+            base.DrawIntoBars(painter);
     }
 
     Rect Drawn(Rect rect)

@@ -48,6 +48,9 @@ public static class Placing
 
         public Node Ordered(int sortingOrder) => node.Do(n => n.SortingOrder = sortingOrder);
 
+        /// <summary>How it goes on into the bars of a window of another shape.</summary>
+        public Node Bleeding(Bleed bleed) => node.Do(n => n.Bleed = bleed);
+
         /// <summary>Starts inactive.</summary>
         public Node Hidden() => node.Do(n => n.Active = false);
 

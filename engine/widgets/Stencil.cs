@@ -12,4 +12,13 @@ public sealed class Stencil : Visual
         painter.Fill(Node.Rect, 0, Color);
         painter.Unclip();
     }
+
+    // A shade over the whole screen shades the bars too, but for what of a lit area reaches past the screen's edge.
+    internal override void DrawIntoBars(Painter painter)
+    {
+        painter.ClipOut(Holes);
+        if (!painter.CarryOn(Node.Rect, Color) && painter.Bleed == Bleed.Scenery)
+            painter.Fill(Node.Rect, 0, Color);
+        painter.Unclip();
+    }
 }

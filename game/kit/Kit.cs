@@ -24,7 +24,7 @@ public static partial class Kit
     /// <summary>A hero picture before a glow and slowly turning rays.</summary>
     public static Node Showcase(Node hero, float size) => Ui.Box(hero.Size.X, hero.Size.Y, Rays(size), hero);
 
-    public static Node Rays(float size) => Ui.Image(Art.Kit.Rays, size).Turning(secondsPerTurn: 20).Floating();
+    public static Node Rays(float size) => Ui.Image(Art.Kit.Rays, size).Turning(secondsPerTurn: 20).Floating().Bleeding(Bleed.AsDrawn);
 
     /// <summary>A capsule with a short text: a timer, a level, a caption. Deep, orange, cream, green or red.</summary>
     public static Node Pill(out Label label, Tone tone, float width = 170, float height = 52) =>

@@ -37,10 +37,11 @@ public sealed partial class Skeleton
     {
         foreach (var bone in bones)
             bone.Pose = bone.Rest;
+        var reach = Reaches();
         foreach (var entry in tracks)
         {
             if (entry != null)
-                Apply(entry.Animation, entry.PoseTime);
+                Apply(entry.Animation, entry.PoseTime, reach);
         }
         if (mixLeft <= 0 || DefaultMix <= 0)
             return;
@@ -65,22 +66,50 @@ public sealed partial class Skeleton
 
     internal override void DrawIntoBars(Painter painter)
     {
+        UpdatePose();
         foreach (var bone in bones)
         {
-            if (bone is { Pose.Sprite: { } sprite, ShownAlpha: > 0 })
-                painter.CarryOn(sprite, sprite.Bounds, PlaceOf(bone), Color.WithAlpha(Color.A * bone.ShownAlpha));
+            if (bone is not { Pose.Sprite: { } sprite, ShownAlpha: > 0 })
+                continue;
+            var (place, tint) = (PlaceOf(bone), Color.WithAlpha(Color.A * bone.ShownAlpha));
+            if (!painter.CarryOn(sprite, sprite.Bounds, place, tint) && painter.Bleed == Bleed.Scenery)
+                painter.Draw(sprite, place, tint);
         }
     }
 
-    void Apply(RigAnimation animation, float time)
+    void Apply(RigAnimation animation, float time, in (Reach? X, Reach? Y) reach)
     {
-        foreach (var (bone, property, curve) in animation.Channels)
-            bones[bone].Animate(property, curve.At(time));
+        foreach (var (index, property, curve) in animation.Channels)
+        {
+            var bone = bones[index];
+            var map = (bone.Parent, property, reach) switch
+            {
+                (null, BoneProperty.X, ({ } across, _)) => across.For(bone.Position.X, curve),
+                (null, BoneProperty.Y, (_, { } up)) => up.For(bone.Position.Y, curve),
+                _ => KeyMap.None,
+            };
+            bone.Animate(property, curve.At(time, map));
+        }
         foreach (var (bone, at, sprite) in animation.Swaps)
         {
             if (at <= time)
                 bones[bone].Pose.Sprite = sprite;
         }
+    }
+
+    // Only a skeleton that is drawn on past the screen, in a window that has bars, and only along the screen's own axes.
+    (Reach? X, Reach? Y) Reaches()
+    {
+        var screen = Screen.Viewport;
+        if (screen.Size == Screen.WindowSize || Node is not { BleedInScene: not Bleed.Covering } node)
+            return (null, null);
+        Vector2 OnScreen(Vector2 point) => Camera.WorldToScreen(node.ToWorld(point * Scale * node.UnitsPerPixel));
+        var origin = OnScreen(default);
+        var (across, up) = (OnScreen(Vector2.UnitX) - origin, OnScreen(Vector2.UnitY) - origin);
+        if (MathF.Abs(across.Y) > 1e-4f || MathF.Abs(up.X) > 1e-4f)
+            return (null, null);
+        var window = new Rect(-screen.Min, Screen.WindowSize);
+        return (Reach.Along(origin.X, across.X, screen.Width, window.X, window.Max.X), Reach.Along(origin.Y, up.Y, screen.Height, window.Y, window.Max.Y));
     }
 
     void BeginMix()

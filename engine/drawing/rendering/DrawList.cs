@@ -26,7 +26,7 @@ sealed class DrawList
     {
         items.Clear();
         clips.Clear();
-        Walk<T>(Runtime.Current.Stage.Root, Matrix3x2.Identity, new(1, 0, NoClip, null, 1 / Camera.PixelsPerUnit, 1 / Camera.PixelsPerUnit));
+        Walk<T>(Runtime.Current.Stage.Root, Matrix3x2.Identity, new(1, 0, NoClip, null, 1 / Camera.PixelsPerUnit, 1 / Camera.PixelsPerUnit, Bleed.Covering));
         PutInOrder();
     }
 
@@ -83,6 +83,7 @@ sealed class DrawList
             return;
         look.Order = node.SortingOrder ?? look.Order;
         look.Material = node.Material ?? look.Material;
+        look.Bleed = node.Bleed ?? look.Bleed;
         var matrix = node.MatrixUnder(outer);
         if (node.Canvas is { } canvas)
         {
@@ -117,7 +118,7 @@ sealed class DrawList
 
     /// <param name="Unit">The node's own units to a design pixel.</param>
     /// <param name="NaturalScale">World units to a design pixel, were no node scaled.</param>
-    public record struct Inherited(float Alpha, int Order, int Clip, Material? Material, float Unit, float NaturalScale);
+    public record struct Inherited(float Alpha, int Order, int Clip, Material? Material, float Unit, float NaturalScale, Bleed Bleed);
 
     /// <param name="ToWorld">From design pixels about the node's pivot.</param>
     public readonly record struct Item(Component Component, Matrix3x2 ToWorld, Inherited Look);

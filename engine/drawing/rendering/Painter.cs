@@ -122,41 +122,56 @@ sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Where the screen stands in the window, while the bars beside it are drawn.</summary>
     public SKRect Screen { get; set; }
 
+    /// <summary>How what is drawn now goes on into the bars.</summary>
+    public Bleed Bleed => look.Bleed;
+
     /// <summary>
-    /// In the bars: a picture that covers the whole screen runs on past its own edges, mirrored at each of them, so
-    /// that its scenery goes on unbroken however wide the window.
+    /// In the bars: a picture that covers the whole screen, or scenery that spans it one way, runs on past its own
+    /// edges, mirrored at each of them, so that it goes on unbroken however wide or tall the window.
     /// </summary>
-    public void CarryOn(Sprite sprite, Rect rect, in Matrix3x2 place, Color tint)
+    /// <returns>False when the picture does not reach so far, and nothing was drawn.</returns>
+    public bool CarryOn(Sprite sprite, Rect rect, in Matrix3x2 place, Color tint)
     {
         var matrix = place * toWindow;
-        if (!Covers(rect.Transformed(matrix)))
-            return;
+        var (across, up) = Spans(rect.Transformed(matrix));
+        if (!Reaches(across, up) || !Matrix3x2.Invert(matrix, out var fromWindow))
+            return false;
 
         // Each copy overlaps the picture by a window pixel, or the soft edge of each would let the bars show through;
         // a see-through one, such as the night's shade, by a quarter, or the overlap would show as a darker line.
         float pixels = sprite.IsKnownOpaque ? 1 : 0.25f;
         var overlap = new Vector2(pixels) / new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         var (low, high) = (rect.Min + overlap, rect.Max - overlap);
-        for (int across = -1; across <= 1; across++)
+        var window = new Rect(visible.X, visible.Y, visible.Width, visible.Height).Transformed(fromWindow);
+        var (fromX, toX) = across ? Copies(low.X, high.X, window.X, window.Max.X) : (0, 0);
+        var (fromY, toY) = up ? Copies(low.Y, high.Y, window.Y, window.Max.Y) : (0, 0);
+        for (int x = fromX; x <= toX; x++)
         {
-            for (int up = -1; up <= 1; up++)
+            for (int y = fromY; y <= toY; y++)
             {
-                var mirror = new Matrix3x2(
-                    across == 0 ? 1 : -1, 0, 0, up == 0 ? 1 : -1,
-                    across == 0 ? 0 : 2 * (across < 0 ? low.X : high.X), up == 0 ? 0 : 2 * (up < 0 ? low.Y : high.Y));
-                Draw(sprite, rect, mirror * matrix, tint);
+                var (flipX, shiftX) = Copy(x, low.X, high.X);
+                var (flipY, shiftY) = Copy(y, low.Y, high.Y);
+                Draw(sprite, rect, new Matrix3x2(flipX, 0, 0, flipY, shiftX, shiftY) * matrix, tint);
             }
         }
+        return true;
     }
 
     /// <summary>In the bars: a plain colour that covers the whole screen, such as a popup's shade, covers them too.</summary>
-    public void CarryOn(Rect rect, Color color)
+    /// <returns>False when the colour does not reach so far, and nothing was drawn.</returns>
+    public bool CarryOn(Rect rect, Color color)
     {
-        if (color.A <= 0 || !Covers(rect.Transformed(toWindow)))
-            return;
+        var drawn = rect.Transformed(toWindow);
+        var (across, up) = Spans(drawn);
+        if (!Reaches(across, up))
+            return false;
+        var (x, width) = across ? (visible.X, visible.Width) : (drawn.X, drawn.Width);
+        var (y, height) = up ? (visible.Y, visible.Height) : (drawn.Y, drawn.Height);
         batch.Flush();
         canvas.ResetMatrix();
-        canvas.DrawRect(visible.X, visible.Y, visible.Width, visible.Height, brushes.ForShape(color, look.Alpha, smoothEdges: false));
+        if (color.A > 0)
+            canvas.DrawRect(x, y, width, height, brushes.ForShape(color, look.Alpha, smoothEdges: false));
+        return true;
     }
 
     public void Dispose()
@@ -235,8 +250,25 @@ sealed class Painter(RasterCache rasters) : IDisposable
         return naturalScale * fit * float.Exp2(octave);
     }
 
-    bool Covers(Rect drawn) =>
-        drawn.X <= Screen.Left + 1 && drawn.Y <= Screen.Top + 1 && drawn.Max.X >= Screen.Right - 1 && drawn.Max.Y >= Screen.Bottom - 1;
+    bool Reaches(bool across, bool up) => look.Bleed == Bleed.Covering ? across && up : across || up;
+
+    (bool Across, bool Up) Spans(Rect drawn) =>
+        (drawn.X <= Screen.Left + 1 && drawn.Max.X >= Screen.Right - 1, drawn.Y <= Screen.Top + 1 && drawn.Max.Y >= Screen.Bottom - 1);
+
+    // The copies of a picture from low to high that reach from one edge of the window to the other, by their places
+    // counted from the picture itself; a long way off, the bars are left as they are.
+    static (int From, int To) Copies(float low, float high, float windowLow, float windowHigh)
+    {
+        const int Farthest = 64;
+        float width = high - low;
+        if (!(width > 0))
+            return (0, 0);
+        return (Math.Max(-Farthest, (int)MathF.Floor((windowLow - low) / width)), Math.Min(Farthest, (int)MathF.Ceiling((windowHigh - high) / width)));
+    }
+
+    // Every other copy is the picture's mirror image, so that each meets the next along an edge that they share.
+    static (float Flip, float Shift) Copy(int place, float low, float high) =>
+        place % 2 == 0 ? (1, place * (high - low)) : (-1, low + high + place * (high - low));
 
     static bool TrySnap(ref Matrix3x2 m, SKRect source)
     {

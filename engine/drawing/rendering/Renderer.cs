@@ -34,6 +34,7 @@ public sealed class Renderer : IDisposable
     /// <param name="gpu">The graphics card that draws the canvas, if one does; pictures are then kept in its memory.</param>
     public void Draw(SKCanvas canvas, IVideoMemory? gpu = null)
     {
+        Runtime.Current.LayOutIfResized();
         var (viewport, view) = (Screen.Viewport, Camera.View);
         var area = SKRect.Create(viewport.X, Screen.WindowSize.Y - viewport.Max.Y, viewport.Width, viewport.Height);
         float zoom = Camera.ScreenPixelsPerUnit;
@@ -102,7 +103,7 @@ public sealed class Renderer : IDisposable
     }
 
     // The scene's backdrop, and whatever else covers the whole screen, carries on into the bars, so that the game looks
-    // made for the window's shape. The rest stays on the screen, where it was laid out.
+    // made for the window's shape. The rest stays on the screen, where it was laid out, but for what bleeds further.
     void DrawBars(SKCanvas canvas, SKRect area, in Matrix3x2 worldToWindow, float zoom, Rect uncovered)
     {
         var window = SKRect.Create(Screen.WindowSize.X, Screen.WindowSize.Y);
@@ -117,7 +118,10 @@ public sealed class Renderer : IDisposable
             var visual = (Visual)item.Component;
             try
             {
-                visual.DrawIntoBars(painter);
+                if (item.Look.Bleed == Bleed.AsDrawn)
+                    visual.Draw(painter);
+                else
+                    visual.DrawIntoBars(painter);
             }
             catch (Exception e)
             {

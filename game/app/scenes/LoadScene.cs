@@ -28,8 +28,8 @@ public sealed class LoadScene : Singleton<LoadScene>
         Node.With(Ui.Canvas(Layers.LoadingCover,
             Ui.Layer().Named("SceneSwitch").Blocking(),
             Ui.Group(
-                Ui.Skeleton(Rigs.Splash.Cover).As(out skeletonLoading),
-                Ui.Skeleton(Rigs.Splash.Tip).As(out skeletonTutLoadScene))
+                Ui.Skeleton(Rigs.Splash.Cover).Bleeding(Bleed.Scenery).As(out skeletonLoading),
+                Ui.Skeleton(Rigs.Splash.Tip).Bleeding(Bleed.AsDrawn).As(out skeletonTutLoadScene))
             .Named("LoadingCover").Hidden().As(out cover)));
         skeletonLoading.RealTime = skeletonTutLoadScene.RealTime = true;
     }

@@ -9,7 +9,7 @@ static class CutsceneTemplate
             .At(Anchor.Bottom, 0, 130).Faded(0);
         var captions =
             new Animator(new Clip(Kit.Appear).Alpha(plate, (0, 0), (0.2f, 1)).Y(plate, (0, -40), (0.35f, 0, Ease.OutBack)));
-        var film = Ui.Skeleton(Rig.Named(layout.rig)).As(out Skeleton skeleton);
+        var film = Ui.Skeleton(Rig.Named(layout.rig)).Bleeding(Bleed.Scenery).As(out Skeleton skeleton);
         var intro = new IntroStory(skeleton);
         var entry = skeleton.Play(layout.animation).OnComplete(intro.OnComplete);
         foreach (var line in layout.captions)

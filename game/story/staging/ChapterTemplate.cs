@@ -37,7 +37,7 @@ sealed partial class ChapterTemplate
 
     Node Root() =>
         new Node($"{layout.id}", Kit.Backdrop(Sprite.Named(layout.backdrop)).Ordered(StoryLayers.Scenery))
-            .With([.. layout.ambient.Select(piece => Picture(piece))])
+            .With([.. layout.ambient.Select(piece => Picture(piece).Bleeding(Bleed.AsDrawn))])
             .With([.. layout.repairs.Zip(chapter.repairs, Spot)])
             .With(layout.character.rig == "" ? null : Character(layout.character))
             .With(chapter);

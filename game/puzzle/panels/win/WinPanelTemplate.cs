@@ -28,7 +28,7 @@ public static class WinPanelTemplate
     {
         win.winStarParticals = new Particles[3];
         var burst = Effects.Sparkle with { Burst = 20, Speed = (500, 1000), Size = (40, 80) };
-        return Ui.Skeleton(Rigs.Kit.StarBanner).As(out win.skeletonGraphic).With(
+        return Ui.Skeleton(Rigs.Kit.StarBanner).Bleeding(Bleed.AsDrawn).As(out win.skeletonGraphic).With(
             Effects.Ready(Effects.Twinkle with { Area = new(860, 400) }, out win.winLight),
             Effects.Ready(burst, out win.winStarParticals[0]).At(-250, -30),
             Effects.Ready(burst, out win.winStarParticals[1]).At(0, 36),

@@ -1,0 +1,177 @@
+using Honkville.Game.App;
+using Honkville.Game.Meta;
+using Honkville.Game.Puzzle;
+using Honkville.Game.Story;
+using Honkville.Game.Tutorials;
+using SkiaSharp;
+
+namespace Honkville.Tests.App;
+
+/// <summary>A wide window: the screen is the 420 pixels in its middle, and bars of 415 fill each side.</summary>
+public sealed class WindowShapeTests
+{
+    static readonly Vector2 Wide = new(1250, 700);
+    const int ScreenLeft = 415, ScreenRight = 835;
+
+    public static TheoryData<string> Covers => ["door", "cutscene"];
+
+    // The garage door that hides a change of scene, and the cutscene's street, go on across the window: along rows
+    // where the screen shows slats or road, the bars show the same.
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void What_covers_the_screen_runs_on_across_the_whole_window(string moment)
+    {
+        using var game = moment == "door" ? Play.AtHome(2) : new Play().Saved(6);
+        game.WindowSize = Wide;
+        int[] rows;
+        if (moment == "door")
+        {
+            LoadScene.Instance.LoadSceneByName(SceneNames.Level);
+            game.Run(1.4f);
+            rows = [20, 40, 640, 680];
+        }
+        else
+        {
+            File.Delete(game.StoryPath);
+            game.Open().Run(2);
+            Assert.True(game.Sees("Cutscene"));
+            rows = [520, 540, 560];
+        }
+        Pixels(game).Dispose(); // The pictures of the new size are painted.
+        using var pixels = Pixels(game);
+
+        Assert.All(rows, y => Assert.InRange(Apart(Mean(pixels, y, 20, 380), Mean(pixels, y, ScreenLeft + 25, 370)), 0, 30));
+    }
+
+    [Fact]
+    public void A_tutorial_dims_the_bars_as_it_dims_the_screen()
+    {
+        using var plain = Play.AtHome(TutorialMainSceneController.LuckySpinLevel);
+        plain.WindowSize = Wide;
+        plain.Run(0.1f);
+        using var before = Pixels(plain);
+        using var game = Play.LearningAtHome(TutMainSceneID.LuckySpin);
+        game.WindowSize = Wide;
+        game.Run(0.1f);
+        game.AwaitTutorialStep();
+        game.Run(1);
+        using var dimmed = Pixels(game);
+
+        Assert.All([(60, 640), (1190, 620), (ScreenLeft + 40, 600)], at =>
+            Assert.InRange(Luma(dimmed.GetPixel(at.Item1, at.Item2)), 0, Luma(before.GetPixel(at.Item1, at.Item2)) * 0.6f));
+    }
+
+    public static TheoryData<string> Rays => ["win", "rewards"];
+
+    // Rays that turn behind a win or a reward go on past the screen's edge, and end where they fade out.
+    [Theory]
+    [MemberData(nameof(Rays))]
+    public void Rays_go_on_past_the_screen_edge_until_they_fade(string panel)
+    {
+        using var game = panel == "win"
+            ? Play.Level(BoardSketch.Read(". . r r #\n. . . . .\n. . . . .", moves: 14), level: 37)
+            : Play.AtHome(20);
+        game.WindowSize = Wide;
+        Node rays;
+        if (panel == "win")
+        {
+            game.Launch(Edge.Left, 1, CarType.CarRed);
+            game.Run(4.4f);
+            rays = Scene.Find<WinPanelController>()!.skeletonGraphic.Node;
+        }
+        else
+        {
+            RewardPanelController.Instance.Show([new(ItemReward.Coin, 120)], false);
+            game.Run(1);
+            rays = Scene.FindAll<Image>().Single(image => image.Sprite == Art.Kit.Rays && image.Node.IsActiveInScene).Node;
+        }
+        Pixels(game).Dispose(); // The pictures of the new size are painted.
+        using var lit = Pixels(game);
+        rays.Active = false;
+        using var unlit = Pixels(game);
+
+        int Lit(int from, int to) => Enumerable.Range(from, to - from).Sum(x =>
+            Enumerable.Range(0, (int)Wide.Y / 2).Count(y => Apart(lit.GetPixel(x, 2 * y), unlit.GetPixel(x, 2 * y)) > 6));
+        Assert.True(Lit(ScreenLeft - 30, ScreenLeft) > 200 && Lit(ScreenRight, ScreenRight + 30) > 200, "No rays beside the screen.");
+        Assert.Equal(0, Lit(0, 250) + Lit((int)Wide.X - 250, (int)Wide.X));
+    }
+
+    [Fact]
+    public void The_cars_on_the_home_road_drive_from_one_edge_of_the_window_to_the_other()
+    {
+        using var game = Play.AtHome(2);
+        game.WindowSize = Wide;
+        var traffic = Scene.FindAll<Skeleton>().Single(skeleton => skeleton.Rig == Rigs.Story.Scene1.Traffic);
+        var cab = traffic.Bone("cab");
+        var seen = new List<(float X, bool Drawn)>();
+        using var empty = Pixels(game);
+        for (int frame = 0; frame < 16 * 4; frame++)
+        {
+            game.Run(0.25f);
+            var at = Camera.WorldToScreen(traffic.WorldPositionOf(cab)) + Screen.Viewport.Min;
+            if (at.X is > 40 and < ScreenLeft - 60)
+            {
+                using var pixels = Pixels(game);
+                int y = (int)(Wide.Y - at.Y) - 20;
+                seen.Add((at.X, Apart(pixels.GetPixel((int)at.X, y), empty.GetPixel((int)at.X, y)) > 60));
+            }
+            else
+            {
+                seen.Add((at.X, false));
+            }
+        }
+
+        Assert.True(seen.Min(car => car.X) < -60 && seen.Max(car => car.X) > Wide.X + 60, $"The cab drove from {seen.Min(c => c.X)} to {seen.Max(c => c.X)}.");
+        Assert.Contains(seen, car => car.Drawn);
+    }
+
+    [Fact]
+    public void The_splash_grows_to_fill_a_wide_window_and_stays_as_drawn_in_a_tall_one()
+    {
+        using var game = new Play().OpenSplash();
+        game.Run(0.5f);
+        var backdrop = game.All("Backdrop").Single();
+        Assert.Equal(Vector2.One, backdrop.Scale);
+
+        game.WindowSize = Wide;
+        game.Step();
+        var window = Rect.Between(Camera.ScreenToWorld(-Screen.Viewport.Min), Camera.ScreenToWorld(Wide - Screen.Viewport.Min));
+        var picture = backdrop.Require<SpriteRenderer>().Sprite!.Bounds;
+        var drawn = Rect.Between(backdrop.ToWorld(picture.Min), backdrop.ToWorld(picture.Max));
+        Assert.True(drawn.Contains(window.Min) && drawn.Contains(window.Max), $"The splash covers {drawn} of {window}.");
+    }
+
+    // The first frame after a resize is drawn for the new size, however soon it comes: here the splash's town has
+    // already grown to fill the window's corners.
+    [Fact]
+    public void A_window_that_is_resized_is_laid_out_anew_before_it_is_drawn()
+    {
+        using var game = new Play().OpenSplash();
+        game.Run(0.5f);
+        game.WindowSize = Wide;
+        using var first = Pixels(game);
+        game.Step();
+        Pixels(game).Dispose();
+        using var settled = Pixels(game);
+
+        Assert.All([(10, 10), (10, 690), (1240, 10), (1240, 690)], at =>
+            Assert.InRange(Apart(first.GetPixel(at.Item1, at.Item2), settled.GetPixel(at.Item1, at.Item2)), 0, 40));
+    }
+
+    static SKBitmap Pixels(Windowless game)
+    {
+        using var image = game.Capture();
+        return SKBitmap.FromImage(image);
+    }
+
+    // The mean colour of a row over a span of columns, in the left bar or on the screen.
+    static SKColor Mean(SKBitmap pixels, int y, int from, int width)
+    {
+        var row = Enumerable.Range(from, width).Select(x => pixels.GetPixel(x, y)).ToList();
+        return new((byte)row.Average(p => p.Red), (byte)row.Average(p => p.Green), (byte)row.Average(p => p.Blue));
+    }
+
+    static int Apart(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+
+    static float Luma(SKColor c) => 0.3f * c.Red + 0.59f * c.Green + 0.11f * c.Blue;
+}
