@@ -120,7 +120,7 @@ public sealed class SaveFileTests
         Assert.Equal((210, 1000, game.Player.tempRank.leaderboards[0].RowCount), (data.lsStars.Count, data.tutorials.Count, board.username.Length));
         Assert.Equal([1000, 1001], data.lscardCollected);
         Assert.Equal([7, 10, 15, 20, 25, 30], data.rewardBoxMaps);
-        Assert.Equal([$"order-{many / 4 - 1:D20}"], data.deliveredPurchases);
+        Assert.Equal([.. Enumerable.Range(many / 4 - 32, 32).Select(i => $"order-{i:D20}")], data.deliveredPurchases);
         Assert.All(["lsStars", "lscardCollected", "tutorials", "rewardBoxMaps", "deliveredPurchases", "leaderboard names"],
             field => Assert.Contains(game.Logged, entry => entry.Message.StartsWith($"The record's {field} held ")));
         game.Player.SaveData();

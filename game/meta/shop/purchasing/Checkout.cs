@@ -7,12 +7,19 @@ namespace Honkville.Game.Meta;
 /// Turns a payment into goods exactly once. The goods and the purchase's transaction id go into the record in one save,
 /// and the store hears that it is done only after that save, so a crash before then brings the purchase back. One that
 /// comes back, whether after a crash or because the store did not take the confirmation, is only confirmed if its id is
-/// in the record. The record keeps an id only while the store could deliver its purchase again, and the newest always.
+/// in the record. The record keeps an id while the store could deliver its purchase again, and those of the newest few
+/// always, since a store may not have told yet of every purchase that it holds.
 /// </summary>
 public static class Checkout
 {
     /// <summary>Far longer than any transaction id that a store gives.</summary>
     const int LongestId = 256;
+
+    /// <summary>
+    /// The newest ids that are kept whatever the store says it holds: its list may be empty for a run in which its file
+    /// may not be read, and a real store may tell of a purchase that it brings again only after the record is read.
+    /// </summary>
+    const int KeptNewest = 32;
 
     static DataController Player => DataController.Instance;
     static GameData Record => Player.gameData;
@@ -34,10 +41,8 @@ public static class Checkout
         Prefs.Save();
         using (Player.SaveAsOne())
         {
-            // Those that the store will not bring again go, the newest with them, since this one is the newest now.
-            var pending = Pending;
-            Delivered.RemoveAll(id => !pending.Contains(id));
             Delivered.Add(purchase.TransactionId);
+            Record.deliveredPurchases = Redeliverable(Delivered);
             BecomePayer(purchase.Product.Id);
             goods.Credit();
         }
@@ -66,16 +71,15 @@ public static class Checkout
 
     /// <summary>
     /// The ids that a record needs of those it lists: the purchases that the store could deliver again, which it still
-    /// holds unconfirmed, and the newest, which tells a record that keeps ids from one saved before they were kept.
+    /// holds unconfirmed, and the newest few, of which the last tells a record that keeps ids from one saved before
+    /// they were kept.
     /// </summary>
     public static List<string> Redeliverable(List<string> delivered)
     {
         var ids = delivered.FindAll(id => id.Length is > 0 and <= LongestId);
-        if (ids.Count == 0)
-            return ids;
         var pending = Pending;
-        string newest = ids[^1];
-        return [.. ids.Where(id => id != newest && pending.Contains(id)).Distinct().Append(newest)];
+        int newest = ids.Count - KeptNewest;
+        return [.. ids.Where((id, index) => index >= newest || pending.Contains(id)).Reverse().Distinct().Reverse()];
     }
 
     /// <summary>Asks the store again to take the purchases that are delivered and still unconfirmed.</summary>
@@ -107,12 +111,7 @@ public static class Checkout
             return;
         Prefs.Save();
         if (Outside.Store.Confirm(purchase))
-        {
             Prefs.DeleteKey(NoteKey(purchase));
-            // The store will not bring it again, so the next save leaves it out, unless it is the newest.
-            if (Delivered.Count > 1 && Delivered[^1] != purchase.TransactionId)
-                Delivered.Remove(purchase.TransactionId);
-        }
         else
             Log.Warning($"The store did not take the confirmation of the purchase {purchase.TransactionId} of " +
                 $"{purchase.Product.Id}. Its goods are delivered; the store is asked again with the next purchase and at the next start.");

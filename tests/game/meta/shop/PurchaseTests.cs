@@ -215,29 +215,36 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void TheRecordKeepsTheIdsOfThePurchasesThatTheStoreCouldBringAgainAndTheNewest()
+    public void TheRecordKeepsTheIdsOfThePurchasesThatTheStoreCouldBringAgainAndOfTheNewestFew()
     {
-        using var game = Play.AtHome(20, record => record.deliveredPurchases = ["local-1", "local-2", "local-3"]);
-        Assert.Equal(["local-3"], game.Data.deliveredPurchases);
+        List<string> many = [.. Enumerable.Range(1, 100).Select(order => $"order-{order}")];
+        using var game = Play.AtHome(20, record => record.deliveredPurchases = many);
+        Assert.Equal(many[^32..], game.Data.deliveredPurchases);
 
+        // Two purchases delivered whose confirmations the store's file did not take, so that it brings both again.
         var refusal = ConfirmationRefused(game, "coins_1");
-        string waiting = Outside.Store.Unconfirmed.Single().TransactionId;
-        game.Restart(crash: true);
-        Assert.Equal([waiting], game.Data.deliveredPurchases);
-        Assert.Equal(new Belongings(400), Belongings.Of(game.Data));
-
-        // At the start the store was asked again, and its ledger said again that it waits to be written.
+        Outside.Store.Buy("coins_1", purchase => Checkout.Deliver(purchase, Goods.Of("coins_1")), (_, _) => { });
+        game.ConfirmPurchase();
+        Assert.Equal(2, Outside.Store.Unconfirmed.Count);
         refusal.Delete();
-        game.RunUntil(() => game.CanTap("Notice/OK"));
-        game.Tap("Notice/OK");
-        game.OpenShop();
-        game.Buy("coins_2");
+
+        // A run that may not read the store's file hears of no purchase that it holds, and saves the record all the same.
+        string ledger = Path.Combine(game.DataDirectory, "store.json");
+        game.Reopen();
+        File.SetUnixFileMode(ledger, UnixFileMode.None);
+        Stranger.Plays(game.DataDirectory, () =>
+        {
+            game.Open();
+            Assert.Empty(Outside.Store.Unconfirmed);
+            game.Player.SaveData();
+            game.Reopen();
+        });
+
+        File.SetUnixFileMode(ledger, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        game.Open();
+        game.Step(5);
         Assert.Empty(Outside.Store.Unconfirmed);
-        var kept = game.Stored().deliveredPurchases;
-        game.Restart(crash: true);
-        Assert.Equal(new Belongings(400 + 1050), Belongings.Of(game.Data));
-        Assert.Equal(kept, game.Data.deliveredPurchases);
-        Assert.NotEqual(waiting, Assert.Single(kept));
+        Assert.Equal(new Belongings(800), Belongings.Of(game.Stored()));
     }
 
     [Fact]
