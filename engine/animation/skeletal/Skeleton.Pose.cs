@@ -79,13 +79,14 @@ public sealed partial class Skeleton
 
     void Apply(RigAnimation animation, float time, in (Reach? X, Reach? Y) reach)
     {
+        float stretch = StretchOf(animation, reach);
         foreach (var (index, property, curve) in animation.Channels)
         {
             var bone = bones[index];
             var map = (bone.Parent, property, reach) switch
             {
-                (null, BoneProperty.X, ({ } across, _)) => across.For(bone.Position.X, curve),
-                (null, BoneProperty.Y, (_, { } up)) => up.For(bone.Position.Y, curve),
+                (null, BoneProperty.X, ({ } across, _)) => across.For(bone.Position.X, curve, stretch),
+                (null, BoneProperty.Y, (_, { } up)) => up.For(bone.Position.Y, curve, stretch),
                 _ => KeyMap.None,
             };
             bone.Animate(property, curve.At(time, map));
@@ -96,6 +97,31 @@ public sealed partial class Skeleton
                 bones[bone].Pose.Sprite = sprite;
         }
     }
+
+    // How many times as far as on the screen the animation carries what crosses it, to take it from past one edge of the
+    // window to past the other: all that crosses goes by the same measure, so that a loop played that much slower keeps
+    // the pace of each.
+    float StretchOf(RigAnimation animation, in (Reach? X, Reach? Y) reach)
+    {
+        float most = 1;
+        if (reach is (null, null))
+            return most;
+        foreach (var (index, property, curve) in animation.Channels)
+        {
+            var bone = bones[index];
+            most = Math.Max(most, (bone.Parent, property, reach) switch
+            {
+                (null, BoneProperty.X, ({ } across, _)) => across.Stretch(bone.Position.X, curve),
+                (null, BoneProperty.Y, (_, { } up)) => up.Stretch(bone.Position.Y, curve),
+                _ => 1,
+            });
+        }
+        return most;
+    }
+
+    // A loop that carries things across the window plays slower by its stretch, so that a car drives at one speed however
+    // wide the window, and takes longer to cross a wider one. What plays once keeps its length, for what waits on its end.
+    float PaceOf(TrackEntry entry) => entry.Loop ? 1 / StretchOf(entry.Animation, Reaches()) : 1;
 
     // Only a skeleton that is drawn on past the screen, in a window that has bars, and only along the screen's own axes.
     (Reach? X, Reach? Y) Reaches()
