@@ -33,7 +33,8 @@ public sealed partial class Skeleton
 
     internal Matrix3x2 PlaceOf(Bone bone) => bone.ToSkeleton * Matrix3x2.CreateScale(Scale);
 
-    internal void UpdatePose()
+    /// <param name="later">A share of each loop to pose ahead of where it is.</param>
+    internal void UpdatePose(float later = 0)
     {
         foreach (var bone in bones)
             bone.Pose = bone.Rest;
@@ -41,7 +42,7 @@ public sealed partial class Skeleton
         foreach (var entry in tracks)
         {
             if (entry != null)
-                Apply(entry.Animation, entry.PoseTime, reach);
+                Apply(entry.Animation, entry.PoseTimeAhead(later), reach);
         }
         if (mixLeft <= 0 || DefaultMix <= 0)
             return;
@@ -75,6 +76,14 @@ public sealed partial class Skeleton
             if (!painter.CarryOn(sprite, sprite.Bounds, place, tint) && painter.Bleed == Bleed.Scenery)
                 painter.Draw(sprite, place, tint);
         }
+        if (painter.Bleed == Bleed.Scenery)
+            DrawRowOn(painter);
+    }
+
+    internal override void DrawPastScreen(Painter painter)
+    {
+        Draw(painter);
+        DrawRowOn(painter);
     }
 
     void Apply(RigAnimation animation, float time, in (Reach? X, Reach? Y) reach)

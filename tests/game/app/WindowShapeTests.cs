@@ -157,6 +157,32 @@ public sealed class WindowShapeTests
         return paces.Order().ElementAt(paces.Count / 2);
     }
 
+    public static TheoryData<int, string> Weather => new()
+    {
+        { 4, "story/scene4/leaves" }, { 7, "story/scene7/leaves" }, { 8, "story/scene8/snow" }, { 10, "story/scene10/confetti" },
+    };
+
+    // The same moment with the weather and without: it changes the far part of each bar as it changes the screen.
+    [Theory]
+    [MemberData(nameof(Weather))]
+    public void Weather_that_spans_the_screen_spans_the_window(int chapter, string rig)
+    {
+        using var game = Play.InChapter(chapter, repaired: 8, arrange: story => story.doneStories.Add(new() { doneReceiveReward = true }));
+        game.WindowSize = Wide;
+        game.Run(0.1f);
+        var weather = Scene.FindAll<Skeleton>().Single(skeleton => skeleton.Rig.Name == rig);
+        Pixels(game).Dispose(); // The pictures of the new size are painted.
+        using var with = Pixels(game);
+        weather.Enabled = false;
+        using var without = Pixels(game);
+
+        int Changed(int from, int to) => Enumerable.Range(from, to - from).Sum(x => Enumerable.Range(0, (int)Wide.Y)
+            .Count(y => Apart(with.GetPixel(x, y), without.GetPixel(x, y)) > 60));
+        int screen = Changed(ScreenLeft, ScreenRight);
+        Assert.True(screen > 100, $"The weather changed {screen} pixels of the screen.");
+        Assert.All([Changed(0, ScreenLeft - 60), Changed(ScreenRight + 60, (int)Wide.X)], bar => Assert.InRange(bar, screen / 3, screen * 3));
+    }
+
     [Fact]
     public void The_splash_grows_to_fill_a_wide_window_and_stays_as_drawn_in_a_tall_one()
     {
