@@ -20,4 +20,7 @@ public abstract class Visual : Component
         if (painter.Bleed == Bleed.Scenery)
             Draw(painter);
     }
+
+    /// <summary>In a window of another shape: what of this is drawn into the bars when all of it is drawn on as it is.</summary>
+    internal virtual void DrawPastScreen(Painter painter) => Draw(painter);
 }

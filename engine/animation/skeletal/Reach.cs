@@ -3,7 +3,7 @@ namespace Honkville.Engine.Animation;
 /// <summary>
 /// Where the screen's edges and the window's lie along one axis of a skeleton's own space. A skeleton drawn on past
 /// the screen brings in from past the window's edge what its animations bring in from past the screen's: a car that
-/// drives across the screen drives across the window, at one speed, and one that stops on the screen stops where it did.
+/// drives across the screen drives across the window, and one that stops on the screen stops where it did.
 /// </summary>
 readonly record struct Reach(float Near, float Far, float WindowNear, float WindowFar)
 {
@@ -20,18 +20,26 @@ readonly record struct Reach(float Near, float Far, float WindowNear, float Wind
         return new(Math.Min(near, far), Math.Max(near, far), Math.Min(windowNear, windowFar), Math.Max(windowNear, windowFar));
     }
 
-    /// <summary>How to move the keys of a channel that places a bone at rest plus each key.</summary>
-    public KeyMap For(float rest, in Curve curve)
+    /// <summary>
+    /// How many times as far a channel that places a bone at rest plus each key carries it, when it carries it across the
+    /// screen from past one edge to past the other; 1 for one that does not.
+    /// </summary>
+    public float Stretch(float rest, in Curve curve)
+    {
+        float low = rest + curve.Lowest, high = rest + curve.Highest, middle = (Near + Far) / 2;
+        if (!(low < Near && high > Far))
+            return 1;
+        // So far that it goes as far past the window's edges as it went past the screen's.
+        return Math.Max((WindowFar + high - Far - middle) / (high - middle), (middle - WindowNear + Near - low) / (middle - low));
+    }
+
+    /// <summary>How to move the keys of such a channel, when its animation stretches all that crosses by one measure.</summary>
+    public KeyMap For(float rest, in Curve curve, float stretch)
     {
         float low = rest + curve.Lowest, high = rest + curve.Highest;
+        // Stretched evenly, so that it keeps one pace all the way.
         if (low < Near && high > Far)
-        {
-            // Stretched evenly, so that it keeps one speed all the way, and goes as far past the window's edges as it
-            // went past the screen's.
-            float middle = (Near + Far) / 2;
-            float scale = Math.Max((WindowFar + high - Far - middle) / (high - middle), (middle - WindowNear + Near - low) / (middle - low));
-            return KeyMap.None with { Centre = middle - rest, Scale = scale };
-        }
+            return KeyMap.None with { Centre = (Near + Far) / 2 - rest, Scale = stretch };
         if (low < Near && high > Near)
             return KeyMap.None with { Low = Near - rest, BelowLow = WindowNear - Near };
         if (high > Far && low < Far)

@@ -33,7 +33,8 @@ public sealed partial class Skeleton
 
     internal Matrix3x2 PlaceOf(Bone bone) => bone.ToSkeleton * Matrix3x2.CreateScale(Scale);
 
-    internal void UpdatePose()
+    /// <param name="later">A share of each loop to pose ahead of where it is.</param>
+    internal void UpdatePose(float later = 0)
     {
         foreach (var bone in bones)
             bone.Pose = bone.Rest;
@@ -41,7 +42,7 @@ public sealed partial class Skeleton
         foreach (var entry in tracks)
         {
             if (entry != null)
-                Apply(entry.Animation, entry.PoseTime, reach);
+                Apply(entry.Animation, entry.PoseTimeAhead(later), reach);
         }
         if (mixLeft <= 0 || DefaultMix <= 0)
             return;
@@ -75,17 +76,26 @@ public sealed partial class Skeleton
             if (!painter.CarryOn(sprite, sprite.Bounds, place, tint) && painter.Bleed == Bleed.Scenery)
                 painter.Draw(sprite, place, tint);
         }
+        if (painter.Bleed == Bleed.Scenery)
+            DrawRowOn(painter);
+    }
+
+    internal override void DrawPastScreen(Painter painter)
+    {
+        Draw(painter);
+        DrawRowOn(painter);
     }
 
     void Apply(RigAnimation animation, float time, in (Reach? X, Reach? Y) reach)
     {
+        float stretch = StretchOf(animation, reach);
         foreach (var (index, property, curve) in animation.Channels)
         {
             var bone = bones[index];
             var map = (bone.Parent, property, reach) switch
             {
-                (null, BoneProperty.X, ({ } across, _)) => across.For(bone.Position.X, curve),
-                (null, BoneProperty.Y, (_, { } up)) => up.For(bone.Position.Y, curve),
+                (null, BoneProperty.X, ({ } across, _)) => across.For(bone.Position.X, curve, stretch),
+                (null, BoneProperty.Y, (_, { } up)) => up.For(bone.Position.Y, curve, stretch),
                 _ => KeyMap.None,
             };
             bone.Animate(property, curve.At(time, map));
@@ -96,6 +106,31 @@ public sealed partial class Skeleton
                 bones[bone].Pose.Sprite = sprite;
         }
     }
+
+    // How many times as far as on the screen the animation carries what crosses it, to take it from past one edge of the
+    // window to past the other: all that crosses goes by the same measure, so that a loop played that much slower keeps
+    // the pace of each.
+    float StretchOf(RigAnimation animation, in (Reach? X, Reach? Y) reach)
+    {
+        float most = 1;
+        if (reach is (null, null))
+            return most;
+        foreach (var (index, property, curve) in animation.Channels)
+        {
+            var bone = bones[index];
+            most = Math.Max(most, (bone.Parent, property, reach) switch
+            {
+                (null, BoneProperty.X, ({ } across, _)) => across.Stretch(bone.Position.X, curve),
+                (null, BoneProperty.Y, (_, { } up)) => up.Stretch(bone.Position.Y, curve),
+                _ => 1,
+            });
+        }
+        return most;
+    }
+
+    // A loop that carries things across the window plays slower by its stretch, so that a car drives at one speed however
+    // wide the window, and takes longer to cross a wider one. What plays once keeps its length, for what waits on its end.
+    float PaceOf(TrackEntry entry) => entry.Loop ? 1 / StretchOf(entry.Animation, Reaches()) : 1;
 
     // Only a skeleton that is drawn on past the screen, in a window that has bars, and only along the screen's own axes.
     (Reach? X, Reach? Y) Reaches()

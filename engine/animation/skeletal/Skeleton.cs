@@ -79,7 +79,7 @@ public sealed partial class Skeleton : Visual, IAnimated
         {
             if (tracks[track] is not { } entry)
                 continue;
-            entry.Advance(seconds * entry.TimeScale, this);
+            entry.Advance(seconds * entry.TimeScale * PaceOf(entry), this);
             if (Current(track) == entry && entry.Next is { } next && entry.Time >= (next.Delay > 0 ? next.Delay : entry.Duration + next.Delay))
                 Begin(track, next);
         }

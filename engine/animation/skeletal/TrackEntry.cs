@@ -27,6 +27,9 @@ public sealed class TrackEntry
     internal bool HasCompleted { get; private set; }
     internal float PoseTime => Loop && Duration > 0 ? Time % Duration : Math.Min(Time, Duration);
 
+    /// <summary>Where a loop would be a share of its length later; what plays once is where it is.</summary>
+    internal float PoseTimeAhead(float share) => Loop && Duration > 0 ? (Time + share * Duration) % Duration : PoseTime;
+
     public TrackEntry OnComplete(Action action)
     {
         Completed += _ => action();

@@ -119,7 +119,7 @@ public sealed class Renderer : IDisposable
             try
             {
                 if (item.Look.Bleed == Bleed.AsDrawn)
-                    visual.Draw(painter);
+                    visual.DrawPastScreen(painter);
                 else
                     visual.DrawIntoBars(painter);
             }

@@ -47,11 +47,12 @@ sealed partial class ChapterTemplate
         if (piece.art != "")
             return Placed(Ui.Sprite(Sprite.Named(piece.art)), piece, spotOrder);
 
-        // Each loop starts somewhere else, so that two of a kind never move as one.
+        // Each loop starts somewhere else, so that two of a kind never move as one. What moves, such as a spot's confetti,
+        // goes on past the screen's edges as the town does.
         var skeleton = new Skeleton(Rig.Named(piece.rig)).SetSkin(piece.skin == "" ? null : piece.skin);
         var loop = skeleton.Play(piece.animation, loop: true);
         loop.Time = Dice.Show.Value * loop.Duration;
-        return Placed(new Node().With(skeleton), piece, spotOrder);
+        return Placed(new Node().With(skeleton), piece, spotOrder).Bleeding(Bleed.AsDrawn);
     }
 
     // A layout's orders may be far apart; their ranks keep a whole chapter behind the screens.

@@ -105,7 +105,7 @@ public sealed class WindowShapeTests
         var cab = traffic.Bone("cab");
         var seen = new List<(float X, bool Drawn)>();
         using var empty = Pixels(game);
-        for (int frame = 0; frame < 16 * 4; frame++)
+        for (int frame = 0; frame < 40 * 4; frame++)
         {
             game.Run(0.25f);
             var at = Camera.WorldToScreen(traffic.WorldPositionOf(cab)) + Screen.Viewport.Min;
@@ -123,6 +123,64 @@ public sealed class WindowShapeTests
 
         Assert.True(seen.Min(car => car.X) < -60 && seen.Max(car => car.X) > Wide.X + 60, $"The cab drove from {seen.Min(c => c.X)} to {seen.Max(c => c.X)}.");
         Assert.Contains(seen, car => car.Drawn);
+    }
+
+    // However far the cab drives, it keeps the pace that it has in the column, in design pixels a second of game time.
+    [Fact]
+    public void A_car_on_the_home_road_keeps_its_speed_in_a_wider_window()
+    {
+        float[] paces = [.. new Vector2[] { new(540, 960), Wide }.Select(CabPace)];
+
+        Assert.InRange(paces[1] / paces[0], 0.95f, 1.05f);
+    }
+
+    // The median of its steps forward: standing still, or the step back to where it starts, does not count.
+    static float CabPace(Vector2 size)
+    {
+        using var game = Play.AtHome(2);
+        game.WindowSize = size;
+        var traffic = Scene.FindAll<Skeleton>().Single(skeleton => skeleton.Rig == Rigs.Story.Scene1.Traffic);
+        var cab = traffic.Bone("cab");
+        float At() => Camera.WorldToScreen(traffic.WorldPositionOf(cab)).X / Screen.DesignScale;
+        const float Step = 0.1f;
+        var paces = new List<float>();
+        game.Run(Step);
+        for (float last = At(); paces.Count < 40;)
+        {
+            game.Run(Step);
+            float now = At();
+            if (now > last)
+                paces.Add((now - last) / Step);
+            last = now;
+        }
+        Assert.InRange(paces.Min(), 1, float.PositiveInfinity);
+        return paces.Order().ElementAt(paces.Count / 2);
+    }
+
+    public static TheoryData<int, string> Weather => new()
+    {
+        { 4, "story/scene4/leaves" }, { 7, "story/scene7/leaves" }, { 8, "story/scene8/snow" }, { 10, "story/scene10/confetti" },
+    };
+
+    // The same moment with the weather and without: it changes the far part of each bar as it changes the screen.
+    [Theory]
+    [MemberData(nameof(Weather))]
+    public void Weather_that_spans_the_screen_spans_the_window(int chapter, string rig)
+    {
+        using var game = Play.InChapter(chapter, repaired: 8, arrange: story => story.doneStories.Add(new() { doneReceiveReward = true }));
+        game.WindowSize = Wide;
+        game.Run(0.1f);
+        var weather = Scene.FindAll<Skeleton>().Single(skeleton => skeleton.Rig.Name == rig);
+        Pixels(game).Dispose(); // The pictures of the new size are painted.
+        using var with = Pixels(game);
+        weather.Enabled = false;
+        using var without = Pixels(game);
+
+        int Changed(int from, int to) => Enumerable.Range(from, to - from).Sum(x => Enumerable.Range(0, (int)Wide.Y)
+            .Count(y => Apart(with.GetPixel(x, y), without.GetPixel(x, y)) > 60));
+        int screen = Changed(ScreenLeft, ScreenRight);
+        Assert.True(screen > 100, $"The weather changed {screen} pixels of the screen.");
+        Assert.All([Changed(0, ScreenLeft - 60), Changed(ScreenRight + 60, (int)Wide.X)], bar => Assert.InRange(bar, screen / 3, screen * 3));
     }
 
     [Fact]
