@@ -91,38 +91,28 @@ public static class DataFile
         return true;
     }
 
-    public static bool Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>
     /// <see cref="AtomicFile.Write(string, ReadOnlySpan{byte}, bool)"/>, unless the file may not be replaced. When the
     /// write fails, the bytes wait to be written again and the failure is thrown; when it succeeds, so are any that wait.
     /// </summary>
-    /// <returns>False when the file is left alone, and nothing was written.</returns>
-    public static bool Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    /// <exception cref="LeftAloneException">The file is left alone, and nothing of it is written.</exception>
+    /// <exception cref="IOException">The disk refused it, and it waits.</exception>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
         if (!MayReplace(path))
-            return false;
-        try
-        {
-            AtomicFile.Write(path, bytes, ownerOnly);
-        }
-        catch (Exception e) when (AtomicFile.IsFileFault(e))
-        {
-            Unsaved.Keep(path, bytes, ownerOnly);
-            throw;
-        }
-        Unsaved.Written(path);
-        Unsaved.WriteAgain();
-        return true;
+            throw LeftAloneException.For(path);
+        Unsaved.Write(FileToWrite.At(path, bytes, ownerOnly));
     }
 
     /// <summary>Removes the file, and with it anything that waits to be written there.</summary>
-    /// <exception cref="UnauthorizedAccessException">It is left alone.</exception>
+    /// <exception cref="LeftAloneException">It is left alone.</exception>
     public static void Delete(string path)
     {
         if (!MayReplace(path))
-            throw new UnauthorizedAccessException($"{Path.GetFileName(path)} may not be read, so it is left as it is.");
-        Unsaved.Written(path);
+            throw LeftAloneException.For(path);
+        Unsaved.Forget(path);
         File.Delete(path);
     }
 

@@ -82,6 +82,11 @@ sealed class PrefsFile
             DataFile.Write(path, Json.Write(values, indented: true));
             changed = failing = false;
         }
+        catch (LeftAloneException)
+        {
+            // The file that may not be read was told of when it was read; nothing is written over it in this run.
+            changed = false;
+        }
         catch (Exception e) when (AtomicFile.IsFileFault(e))
         {
             if (!failing)

@@ -11,9 +11,7 @@ public sealed class LocalDatabase(string folder, IAuthentication authentication)
     /// <summary>A copy that may not be read is refused, as the server would refuse to replace what it cannot read.</summary>
     public async Task Write(string node, string json)
     {
-        string path = await Open(node);
-        if (!DataFile.Write(path, json))
-            throw new UnauthorizedAccessException($"The copy of {node} may not be read, so it is not written over.");
+        DataFile.Write(await Open(node), json);
     }
 
     public async Task Remove(string node) => DataFile.Delete(await Open(node));

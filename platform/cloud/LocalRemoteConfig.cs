@@ -10,12 +10,8 @@ public sealed class LocalRemoteConfig(string folder, string activePath) : Remote
     Dictionary<string, string>? fetched;
 
     /// <summary>Puts a value on the "server", for the next fetch to find.</summary>
-    /// <exception cref="UnauthorizedAccessException">The key's file there may not be read, and so is not replaced.</exception>
-    public void Publish(string key, string text)
-    {
-        if (!DataFile.Write(Path.Combine(folder, key + ".json"), text))
-            throw new UnauthorizedAccessException($"remote_config/{key}.json may not be read, so it is not written over.");
-    }
+    /// <exception cref="LeftAloneException">The key's file there may not be read, and so is not replaced.</exception>
+    public void Publish(string key, string text) => DataFile.Write(Path.Combine(folder, key + ".json"), text);
 
     public string GetString(string key) => active.Value.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key, "");
 

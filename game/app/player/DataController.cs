@@ -41,6 +41,8 @@ public sealed partial class DataController : Singleton<DataController>
             heldSave.Ask(isPostData);
             return;
         }
+        if (Store.IsLeftAlone)
+            return;
         bool wasBehind = Store.IsBehind;
         if (Store.Write(gameData) is { } failure && !wasBehind)
             Log.Error($"The save file cannot be written. {failure}");

@@ -30,12 +30,12 @@ public abstract class RecordFile<T>(string path) where T : class
     }
 
     /// <summary>Nothing is written, since the file could not be read for want of permission.</summary>
-    public bool IsLeftAlone => DataFile.IsLeftAlone(path);
+    public bool IsLeftAlone => WriteGroup.IsLeftAlone(path);
 
     /// <summary>The disk holds less than the last write gave it.</summary>
     public bool IsBehind => Unsaved.Holds(path);
 
-    /// <returns>Null, or the reason why the file stays as it was.</returns>
+    /// <returns>Null, or the reason why the file stays as it was: it is left alone, or the disk refused it.</returns>
     public string? Write(T record) => Attempt(() =>
     {
         SetUnreadableDataAside();

@@ -58,7 +58,7 @@ public sealed partial class AdsController
         {
             DataFile.Write(dataPath, NrbfMessage.FromString(Json.Write(adsDataCollection)));
         }
-        catch (Exception e) when (AtomicFile.IsFileFault(e))
+        catch (Exception e) when (AtomicFile.IsFileFault(e) && e is not LeftAloneException)
         {
             if (!wasBehind)
                 Log.Error($"The ad counters cannot be saved: {e.Message}");

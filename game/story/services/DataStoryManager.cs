@@ -29,7 +29,7 @@ public sealed class DataStoryManager : Singleton<DataStoryManager>, IStoryDataMa
     /// </summary>
     public void SaveData(object? invoker)
     {
-        if (!dataLoaded)
+        if (!dataLoaded || Store.IsLeftAlone)
             return;
         bool wasBehind = Store.IsBehind;
         if (Store.Write(gameData) is { } failure)

@@ -78,7 +78,7 @@ public sealed class RemoteConfigTests : IDisposable
         {
             game.Open().Run(seconds: 3);
             Assert.True(RemoteTable.FirstCarMove.Text == "{}", "The rest is fetched.");
-            Assert.Throws<UnauthorizedAccessException>(() => StandIns.Cloud.RemoteConfig.Publish("iap_packs", "[]"));
+            Assert.Throws<LeftAloneException>(() => StandIns.Cloud.RemoteConfig.Publish("iap_packs", "[]"));
         });
 
         Assert.Equal(Kind.Other, FileKind.Of(Path.Combine(folder, "Shop.json.damaged")));

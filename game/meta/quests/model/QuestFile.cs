@@ -26,7 +26,7 @@ public sealed class QuestFile(string questName)
     public void Write(Quest quest)
     {
         string text = $"{Json.Write(quest)[..^1]},\"{nameof(State.count)}\":{quest.Count}}}";
-        if (text == onDisk)
+        if (text == onDisk || WriteGroup.IsLeftAlone(path))
             return;
         try
         {
