@@ -23,6 +23,9 @@ public sealed partial class Runtime : IDisposable
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
 
+    /// <summary>The game of the calling thread, if any.</summary>
+    internal static Runtime? Present => current;
+
     public RuntimeOptions Options { get; }
 
     /// <summary>Raised for every line of the log.</summary>

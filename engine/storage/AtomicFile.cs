@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Honkville.Engine.Storage;
@@ -16,11 +17,17 @@ public static class AtomicFile
 
     internal static string Beside(string path) => path + ".tmp";
 
-    internal static void Replace(string path) => File.Move(Beside(path), path, overwrite: true);
+    /// <summary>Renames the new copy over the file; a folder or anything else in the file's place is kept aside first.</summary>
+    internal static void Replace(string path)
+    {
+        if (FileKind.Of(path) == Kind.Other && File.Exists(Beside(path)))
+            Log.Warning($"{Path.GetFileName(path)} was not a file, so it is kept as {Path.GetFileName(SetAside(path))}.");
+        File.Move(Beside(path), path, overwrite: true);
+    }
 
     internal static void WriteBeside(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        DataFolders.OwnFolderOf(path, make: true);
         string beside = Beside(path);
 
         // Whatever a failed write or anyone else left there goes first: opening a named pipe would wait for a reader.
@@ -56,15 +63,39 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Renames an unreadable file so that nothing overwrites it, and returns its new path.</summary>
+    /// <summary>
+    /// Renames whatever is at the path, so that nothing overwrites it, and returns its new path: an unreadable file, or
+    /// anything else in a file's place, a folder with all that it holds, a link, a pipe.
+    /// </summary>
     public static string SetAside(string path)
     {
         string aside = path + ".damaged";
-        for (int copy = 2; Path.Exists(aside); copy++)
+        for (int copy = 2; IsTaken(aside); copy++)
             aside = $"{path}.damaged{copy}";
-        File.Move(path, aside);
+        if (OperatingSystem.IsWindows())
+        {
+            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+        }
+        else if (rename(path, aside) != 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            throw error == NoSuchFile
+                ? new FileNotFoundException($"Could not find '{path}'.", path)
+                : new IOException($"{Marshal.GetPInvokeErrorMessage(error)}: '{path}'");
+        }
         return aside;
     }
+
+    const int NoSuchFile = 2;
+
+    /// <summary>Anything at all is there, a link to nothing among them.</summary>
+    static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int rename([MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
 
     /// <summary>Whether an exception is the file system's refusal rather than a mistake of ours.</summary>
     public static bool IsFileFault(Exception e) => e is IOException or UnauthorizedAccessException;

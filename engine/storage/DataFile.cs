@@ -23,6 +23,7 @@ public static class DataFile
     {
         try
         {
+            DataFolders.OwnFolderOf(path, make: false);
             using var stream = FileKind.OpenToRead(path);
             return stream is null ? null : ReadAtMost(stream, path);
         }
@@ -73,6 +74,7 @@ public static class DataFile
         long size;
         try
         {
+            DataFolders.OwnFolderOf(path, make: false);
             using var stream = FileKind.OpenToRead(path);
             size = stream?.Length ?? 0;
         }
@@ -104,6 +106,13 @@ public static class DataFile
         if (!MayReplace(path))
             throw LeftAloneException.For(path);
         Unsaved.Write(FileToWrite.At(path, bytes, ownerOnly));
+    }
+
+    /// <summary>A folder of the data folder's, made if it is missing, and never one that a link leads to.</summary>
+    public static DirectoryInfo Folder(string folder)
+    {
+        DataFolders.Own(folder, make: true);
+        return Directory.CreateDirectory(folder);
     }
 
     /// <summary>Removes the file, and with it anything that waits to be written there.</summary>

@@ -59,6 +59,7 @@ public static class FileKind
     /// <exception cref="UnauthorizedAccessException">This user may not write it.</exception>
     public static FileStream OpenToAppend(string path)
     {
+        DataFolders.OwnFolderOf(path, make: true);
         if (!OperatingSystem.IsLinux())
         {
             if (new FileInfo(path).LinkTarget != null)

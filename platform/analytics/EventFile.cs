@@ -32,7 +32,6 @@ public abstract class EventFile(string path)
         {
             if (IsFailing)
                 throw new IOException("The sink was told to fail.");
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             using var log = OpenToAppend();
             log.Write(Encoding.UTF8.GetBytes(Json.Write(line) + "\n"));
         }

@@ -25,7 +25,7 @@ public sealed class LocalRemoteConfig(string folder, string activePath) : Remote
     {
         await Reach();
         fetched = [];
-        foreach (var file in Directory.CreateDirectory(folder).GetFiles("*.json"))
+        foreach (var file in DataFile.Folder(folder).GetFiles("*.json"))
         {
             if (DataFile.Load(file.FullName, $"remote_config/{file.Name}", Encoding.UTF8.GetString) is { } text)
                 fetched[Path.GetFileNameWithoutExtension(file.Name)] = text.Trim();

@@ -48,7 +48,7 @@ public abstract class RecordFile<T>(string path) where T : class
 
     void SetUnreadableDataAside()
     {
-        if (holdsUnreadableData && File.Exists(path))
+        if (holdsUnreadableData && Path.Exists(path))
             Log.Info($"The unreadable save file is kept as {AtomicFile.SetAside(path)}");
         holdsUnreadableData = false;
     }

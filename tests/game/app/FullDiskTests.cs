@@ -6,8 +6,8 @@ using StoryFile = Honkville.Game.Story.Example.StoryFile;
 namespace Honkville.Tests.Game.App;
 
 /// <summary>
-/// The game on a disk that will not take a file, and then will: on a real disk that fills up, or with a folder in the
-/// way of the file's new copy.
+/// The game on a disk that will not take a file, and then will: on a real disk that fills up, with a folder in the way
+/// of the file's new copy, or with a rename that the disk refuses.
 /// </summary>
 public sealed class FullDiskTests
 {
@@ -88,7 +88,7 @@ public sealed class FullDiskTests
         using var game = new Play().Saved(6, data => data.coin = 100).SavedStory(stars: 10);
         game.Open().SettleAtHome();
         game.ExpectError("cannot be written");
-        var inTheWay = onRetry ? Directory.CreateDirectory(game.SavePath + ".tmp") : InTheWay(game, obstacle);
+        var inTheWay = onRetry ? FolderInTheWay(game.SavePath + ".tmp") : InTheWay(game, obstacle);
         using (WriteGroup.Begin())
         using (game.Player.SaveAsOne())
         {
@@ -98,13 +98,13 @@ public sealed class FullDiskTests
         }
         if (onRetry)
         {
-            inTheWay.Delete();
+            inTheWay();
             inTheWay = InTheWay(game, obstacle);
             Prefs.SetInt("any", 1);
             Prefs.Save();
         }
         Assert.False(game.Player.IsSaved);
-        inTheWay.Delete();
+        inTheWay();
 
         game.Restart(crash: crash);
         Assert.Equal((coins, stars), (game.Data.coin, game.Stars));
@@ -112,18 +112,30 @@ public sealed class FullDiskTests
         Assert.False(File.Exists(Path.Combine(game.DataDirectory, WriteGroup.ListName)));
     }
 
-    static DirectoryInfo InTheWay(Play game, Obstacle obstacle)
+    /// <returns>What takes the obstacle away.</returns>
+    static Action InTheWay(Play game, Obstacle obstacle) => obstacle switch
     {
-        string path = obstacle switch
-        {
-            Obstacle.StoryCopy => game.StoryPath + ".tmp",
-            Obstacle.List => Path.Combine(game.DataDirectory, WriteGroup.ListName + ".tmp"),
-            _ => game.SavePath,
-        };
+        Obstacle.StoryCopy => FolderInTheWay(game.StoryPath + ".tmp"),
+        Obstacle.List => FolderInTheWay(Path.Combine(game.DataDirectory, WriteGroup.ListName + ".tmp")),
+        _ => RenameRefused(game.SavePath),
+    };
 
-        // A folder where a file is to go: nothing can be written there, nor renamed over it.
+    /// <summary>A folder where a file's new copy is to go: nothing can be written there.</summary>
+    static Action FolderInTheWay(string path)
+    {
         File.Delete(path);
-        return Directory.CreateDirectory(path);
+        return Directory.CreateDirectory(path).Delete;
+    }
+
+    /// <summary>The disk refuses to rename a new copy over the file, and keeps the copy.</summary>
+    static Action RenameRefused(string path)
+    {
+        WriteGroup.BeforeEachStep = step =>
+        {
+            if (step.Kind == WriteStep.Kinds.Rename && step.Path == path)
+                throw new IOException($"The disk refuses to rename {Path.GetFileName(path)}.");
+        };
+        return () => WriteGroup.BeforeEachStep = null;
     }
 
     static int StoredStars(Play game) => new StoryFile(game.StoryPath).Read()!.collectibles.collectibles[0].amount;

@@ -6,12 +6,12 @@ namespace Honkville.Tests.Game.App;
 
 /// <summary>
 /// Data files that are something else: a named pipe, which would hold the game in its open() for ever, a link to a
-/// device without end, which would fill its memory, and a file far larger than the game writes. Each is set aside, the
-/// game says so, and it plays on.
+/// device without end, which would fill its memory, a file far larger than the game writes, and a folder, which no
+/// file can be renamed over. Each is set aside whole, the game says so, and it plays on.
 /// </summary>
 public sealed class OddFilesTests
 {
-    public enum Oddity { Pipe, EndlessDevice, Oversized }
+    public enum Oddity { Pipe, EndlessDevice, Oversized, Folder }
 
     static readonly string[] Files =
     [
@@ -55,6 +55,9 @@ public sealed class OddFilesTests
                     case Oddity.EndlessDevice:
                         File.CreateSymbolicLink(path, "/dev/zero");
                         break;
+                    case Oddity.Folder:
+                        File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), "mine");
+                        break;
                     default:
                         using (var file = File.Create(path))
                             file.SetLength(DataFile.LargestBytes + 1);
@@ -68,6 +71,8 @@ public sealed class OddFilesTests
                 game.Restart();
             });
             Assert.True(Path.Exists(path + ".damaged"), $"{name} is kept aside.");
+            if (oddity == Oddity.Folder)
+                Assert.Equal("mine", File.ReadAllText(Path.Combine(path + ".damaged", "kept")));
             Assert.NotEqual(Kind.Other, FileKind.Of(path));
             Assert.InRange(new FileInfo(path).Exists ? new FileInfo(path).Length : 0, 0, DataFile.LargestBytes);
         }
@@ -76,6 +81,71 @@ public sealed class OddFilesTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    public enum FolderOddity { File, LinkOutside, LinkToNothing }
+
+    /// <summary>
+    /// A folder of the game's that is a file, which would keep every file in it from being written, or a link, which
+    /// would lead its writes out of the data folder: it is kept aside, a real folder takes its place, and nothing
+    /// outside the data folder is written, made or renamed.
+    /// </summary>
+    [Theory]
+    [InlineData("analytics", FolderOddity.LinkOutside)]
+    [InlineData("credentials", FolderOddity.LinkOutside)]
+    [InlineData("Quests", FolderOddity.LinkOutside)]
+    [InlineData("analytics", FolderOddity.LinkToNothing)]
+    [InlineData("credentials", FolderOddity.File)]
+    [InlineData("Quests", FolderOddity.File)]
+    public void AFolderThatIsNotOneIsSetAsideAndNothingIsWrittenOutside(string name, FolderOddity oddity)
+    {
+        string folder = Directory.CreateTempSubdirectory("honkville-odd-").FullName;
+        string outside = Directory.CreateTempSubdirectory("honkville-outside-").FullName;
+        string path = Path.Combine(folder, name), elsewhere = Path.Combine(outside, name);
+        try
+        {
+            using var game = new Play(dataDirectory: folder).Saved(12);
+            game.Open().SettleAtHome();
+            game.Reopen();
+            Assert.True(Directory.Exists(path), $"The game keeps files in {name}.");
+            Directory.Move(path, elsewhere);
+            switch (oddity)
+            {
+                case FolderOddity.File:
+                    File.WriteAllText(path, "someone's notes");
+                    break;
+                case FolderOddity.LinkOutside:
+                    Directory.CreateSymbolicLink(path, elsewhere);
+                    break;
+                default:
+                    Directory.CreateSymbolicLink(path, Path.Combine(outside, "nothing"));
+                    Directory.Delete(elsewhere, recursive: true);
+                    break;
+            }
+            var before = Snapshot(outside);
+
+            game.Open().SettleAtHome();
+            game.Player.Coin += 5;
+            game.Player.SaveData();
+            game.Restart();
+
+            Assert.Equal(before, Snapshot(outside));
+            Assert.True(Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null, $"{name} is a real folder.");
+            Assert.NotEmpty(Directory.EnumerateFiles(path));
+            string aside = path + ".damaged", nothing = Path.Combine(outside, "nothing");
+            Assert.Equal(
+                oddity switch { FolderOddity.File => "someone's notes", FolderOddity.LinkOutside => elsewhere, _ => nothing },
+                oddity == FolderOddity.File ? File.ReadAllText(aside) : new FileInfo(aside).LinkTarget);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    static Dictionary<string, string> Snapshot(string folder) =>
+        Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order()
+            .ToDictionary(entry => entry, entry => File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "");
 
     [Fact]
     public void ALockThatIsNotAFileIsSetAsideAndTheFolderIsHeld()

@@ -192,20 +192,12 @@ public class EditorTests
         Assert.Equal(width == "2", Prefs.GetString("map12") == "");
     }
 
-    public enum Obstacle { FileForTheFolder, FolderForTheNewCopy }
-
-    [Theory]
-    [InlineData(Obstacle.FileForTheFolder)]
-    [InlineData(Obstacle.FolderForTheNewCopy)]
-    public void A_level_whose_file_cannot_be_written_is_said_to_be_not_saved(Obstacle obstacle)
+    [Fact]
+    public void A_level_whose_file_cannot_be_written_is_said_to_be_not_saved()
     {
         using var game = Play.InEditor();
-        string file = GenMap.JsonPath(12), folder = Path.GetDirectoryName(file)!;
-        string blocking = obstacle == Obstacle.FileForTheFolder ? folder : file + ".tmp";
-        if (obstacle == Obstacle.FileForTheFolder)
-            File.WriteAllText(blocking, "someone's notes");
-        else
-            Directory.CreateDirectory(blocking);
+        string file = GenMap.JsonPath(12);
+        var blocking = Directory.CreateDirectory(file + ".tmp");
         game.Fill("LevelNumber", "12");
         game.Tap("Load");
         game.Tap("Save");
@@ -214,13 +206,24 @@ public class EditorTests
         Assert.Equal(("", false), (Prefs.GetString("map12"), File.Exists(file)));
 
         game.Tap("Notice/OK");
-        if (obstacle == Obstacle.FileForTheFolder)
-            File.Delete(blocking);
-        else
-            Directory.Delete(blocking);
+        blocking.Delete();
         game.Tap("Save");
         Assert.Contains($"Level 12 is saved. Its file is {file}", string.Join(' ', game.Texts()));
         Assert.Equal(Json.Write(game.Editor.myMap), File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void A_file_in_the_place_of_the_levels_folder_is_kept_aside_and_the_level_is_saved()
+    {
+        using var game = Play.InEditor();
+        string file = GenMap.JsonPath(12), folder = Path.GetDirectoryName(file)!;
+        File.WriteAllText(folder, "someone's notes");
+        game.Fill("LevelNumber", "12");
+        game.Tap("Load");
+        game.Tap("Save");
+
+        Assert.Contains($"Level 12 is saved. Its file is {file}", string.Join(' ', game.Texts()));
+        Assert.Equal(("someone's notes", Json.Write(game.Editor.myMap)), (File.ReadAllText(folder + ".damaged"), File.ReadAllText(file)));
     }
 
     [Theory]
