@@ -1,10 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Honkville.Desktop;
 
 /// <summary>The folder that holds a player's saves, kept to one running copy of the game until disposed.</summary>
 public sealed class DataFolder : IDisposable
 {
     const string LockName = "running.lock";
-    const string Folder = "a folder", NotAFile = "not a file";
+    const string Link = "a link", Folder = "a folder", NotAFile = "not a file";
+    const int Exclusive = 2, NoWait = 4, WouldWait = 11;
 
     // The system lets go of an open file when its process ends, however it ends, so a lock never goes stale.
     readonly FileStream held;
@@ -27,7 +30,10 @@ public sealed class DataFolder : IDisposable
         }
 
         if (inTheWay != null)
-            Console.Error.WriteLine($"Warning: {LockName} was {inTheWay}, and is kept as {Path.GetFileName(SetAside(inTheWay))}.");
+        {
+            string aside = Path.GetFileName(SetAside(inTheWay));
+            Console.Error.WriteLine($"Warning: {LockName} was {inTheWay}, and is kept as {aside}.");
+        }
         held = OpenLock();
     }
 
@@ -44,15 +50,16 @@ public sealed class DataFolder : IDisposable
     public void Dispose() => held.Dispose();
 
     /// <summary>
-    /// What stands in the place of a file other than one, or null: opening a named pipe or a device would wait, or write,
-    /// for ever.
+    /// What stands at the path if it is not a file, looked at without following a link, or null: through a link the lock
+    /// would be made or held wherever it leads, and opening a named pipe or a device would wait, or write, for ever.
     /// </summary>
     static string? InTheWay(string path) =>
-        Directory.Exists(path) ? Folder
+        new FileInfo(path).LinkTarget != null ? Link
+        : Directory.Exists(path) ? Folder
         : FileKind.Of(path) == Kind.Other ? NotAFile
         : null;
 
-    /// <summary>Renames what is in the lock's place, a folder as well as a file, and returns the new path.</summary>
+    /// <summary>Renames what is in the lock's place as it is, a link and not what it leads to; returns the new path.</summary>
     string SetAside(string inTheWay)
     {
         string aside = LockPath + ".damaged";
@@ -60,7 +67,7 @@ public sealed class DataFolder : IDisposable
             aside = $"{LockPath}.damaged{copy}";
         try
         {
-            // A file's move takes no folder.
+            // Both rename a link itself, but each takes only a link to its own kind: to a folder, or to a file or nothing.
             if (Directory.Exists(LockPath))
                 Directory.Move(LockPath, aside);
             else
@@ -74,12 +81,29 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Opens the lock, which is made when there is none, and holds it.</summary>
+    /// <summary>Opens the lock, made when there is none, and holds it. It is never a file that a link leads to.</summary>
     FileStream OpenLock()
     {
         try
         {
-            return new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            if (!OperatingSystem.IsLinux())
+                return new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+            // FileShare.None takes this lock, which a stream over a file opened this way does not: a second copy, new or
+            // older, finds it taken.
+            FileStream opened = FileKind.OpenToAppend(LockPath);
+            if (flock((int)opened.SafeFileHandle.DangerousGetHandle(), Exclusive | NoWait) == 0)
+                return opened;
+            int error = Marshal.GetLastPInvokeError();
+            opened.Dispose();
+            throw error == WouldWait ? AlreadyRunning : Unwritable(Location);
+        }
+        catch (InvalidDataException)
+        {
+            // Something took its place after it was looked at, and is refused rather than followed.
+            throw new HostException(
+                $"Honkville's {LockName} in its data folder '{Location}' became something other than a file as it was opened; "
+                + "remove it.");
         }
         catch (UnauthorizedAccessException)
         {
@@ -89,10 +113,14 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException)
         {
-            throw AlreadyRunning;
+            // Elsewhere, that is how a second open of the file is refused; here, the system has refused it for another reason.
+            throw OperatingSystem.IsLinux() ? Unwritable(Location) : AlreadyRunning;
         }
     }
 
     static HostException Unwritable(string path) =>
         new($"Honkville cannot write to its data folder '{path}'; choose another with --data-dir.");
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int flock(int descriptor, int operation);
 }

@@ -26,6 +26,9 @@ public sealed class DataFolderTests : IDisposable
 
     [Theory]
     [InlineData(Obstacle.Folder, "a folder")]
+    [InlineData(Obstacle.LinkToNothing, "a link")]
+    [InlineData(Obstacle.LinkToAFile, "a link")]
+    [InlineData(Obstacle.LinkToAFolder, "a link")]
     [InlineData(Obstacle.Pipe, "not a file")]
     public void WhatStandsInTheLocksPlaceIsKeptAsDamagedAndTheGameStarts(Obstacle obstacle, string what)
     {
@@ -91,8 +94,20 @@ public sealed class DataFolderTests : IDisposable
         var (code, _, error) = CommandLineTests.Run(["--data-dir", data]);
 
         Assert.Equal(1, code);
-        Assert.Equal([$"Honkville's running.lock in its data folder '{data}' is a folder and cannot be moved aside; remove it."], Lines(error));
+        Assert.Equal([$"Honkville's running.lock in its data folder '{data}' is a folder and cannot be moved aside; remove it."],
+            Lines(error));
         Assert.True(Directory.Exists(Path.Combine(data, "running.lock")));
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedWhileTheFolderIsHeld()
+    {
+        using var held = new DataFolder(Data);
+
+        var (code, _, error) = CommandLineTests.Run(["--data-dir", Data]);
+
+        Assert.Equal(1, code);
+        Assert.Equal([$"Honkville is already running with the data folder '{Data}'."], Lines(error));
     }
 
     // The longest path that the system takes, its end marker aside.
