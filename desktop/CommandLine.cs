@@ -19,6 +19,12 @@ static class CommandLine
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.Usual,
         };
+        dataDir.Validators.Add(given =>
+        {
+            // The system would take blanks as a folder's name, and make it wherever the program was started.
+            if (given.Tokens is [{ Value: var path }] && string.IsNullOrWhiteSpace(path))
+                given.AddError($"--data-dir needs the path of a folder, not '{path}'.");
+        });
         var backend = new Option<Uri?>("--backend")
         {
             Description = "The server for the online services; without one, nothing leaves this computer",
