@@ -62,17 +62,9 @@ public sealed class DataFolder : IDisposable
     /// <summary>Renames what is in the lock's place as it is, a link and not what it leads to; returns the new path.</summary>
     string SetAside(string inTheWay)
     {
-        string aside = LockPath + ".damaged";
-        for (int copy = 2; Path.Exists(aside); copy++)
-            aside = $"{LockPath}.damaged{copy}";
         try
         {
-            // Both rename a link itself, but each takes only a link to its own kind: to a folder, or to a file or nothing.
-            if (Directory.Exists(LockPath))
-                Directory.Move(LockPath, aside);
-            else
-                File.Move(LockPath, aside);
-            return aside;
+            return AtomicFile.SetAside(LockPath);
         }
         catch (Exception error) when (AtomicFile.IsFileFault(error))
         {
