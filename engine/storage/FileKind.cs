@@ -10,7 +10,8 @@ namespace Honkville.Engine.Storage;
 /// </summary>
 public static class FileKind
 {
-    const int CurrentFolder = -100, ByHandle = 0x1000, TypeAndSize = 0x1 | 0x200, StatxBytes = 256, ModeOffset = 28;
+    const int CurrentFolder = -100, ByHandle = 0x1000, TypeAndSize = 0x1 | 0x200, LinkCount = 0x4, StatxBytes = 256;
+    const int LinksOffset = 16, ModeOffset = 28;
     const int TypeBits = 0xF000, RegularFile = 0x8000;
     const int ReadOnly = 0, WriteOnly = 1, Create = 0x40, NoTerminal = 0x100, AtEnd = 0x400, NonBlocking = 0x800, CloseOnExec = 0x80000;
     const int NoSuchFile = 2, PermissionDenied = 1, NoReader = 6, AccessDenied = 13, NotAFolder = 20, IsAFolder = 21, TooManyLinks = 40;
@@ -53,9 +54,9 @@ public static class FileKind
 
     /// <summary>
     /// A stream that adds to the end of the file, which is made when there is none. It is never one that a link leads
-    /// to, whether inside the folder or out of it.
+    /// to, whether inside the folder or out of it, nor one with other names, which a hard link may give a file outside.
     /// </summary>
-    /// <exception cref="InvalidDataException">It is a link, or not a file.</exception>
+    /// <exception cref="InvalidDataException">It is a link, has other links, or is not a file.</exception>
     /// <exception cref="UnauthorizedAccessException">This user may not write it.</exception>
     public static FileStream OpenToAppend(string path)
     {
@@ -79,7 +80,11 @@ public static class FileKind
                 _ => Refusal(error, path),
             };
         }
-        return AsFile(descriptor, FileAccess.Write);
+        var stream = AsFile(descriptor, FileAccess.Write);
+        if (Links(stream) <= 1)
+            return stream;
+        stream.Dispose();
+        throw new InvalidDataException("It has other links, which may lead out of the folder.");
     }
 
     /// <summary>The open file as a stream, once it is seen to be a file; otherwise it is closed again.</summary>
@@ -96,6 +101,22 @@ public static class FileKind
         {
             handle.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>How many names the open file has, or 1 where the system cannot say.</summary>
+    static uint Links(FileStream file)
+    {
+        var status = new byte[StatxBytes];
+        try
+        {
+            return statx((int)file.SafeFileHandle.DangerousGetHandle(), "", ByHandle, LinkCount, status) == 0
+                ? BitConverter.ToUInt32(status, LinksOffset)
+                : 1;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return 1;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Honkville.Game.Services;
 using Honkville.Platform.Analytics;
 
@@ -104,8 +105,11 @@ public sealed class AnalyticsTests
         Assert.Equal(999L, StandIns.Analytics.Read()[^1]["number"]);
     }
 
-    [Fact]
-    public void AnEventLogThatIsALinkIsSetAsideAndNothingIsAddedThroughIt()
+    /// <summary>An event log that is a link to a file outside, symbolic or hard: the outside file never grows.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEventLogThatIsALinkIsSetAsideAndNothingIsAddedThroughIt(bool hard)
     {
         string elsewhere = Directory.CreateTempSubdirectory("honkville-elsewhere-").FullName;
         try
@@ -116,13 +120,17 @@ public sealed class AnalyticsTests
             const string theirs = "{\"event\":\"theirs\"}\n";
             File.WriteAllText(outside, theirs);
             Directory.CreateDirectory(Path.GetDirectoryName(log)!);
-            File.CreateSymbolicLink(log, outside);
+            if (hard)
+                Assert.Equal(0, link(outside, log));
+            else
+                File.CreateSymbolicLink(log, outside);
 
             game.Open().Run(seconds: 3);
             Service.EarnCoin(50, Earn_coin.Daily_quest);
 
             Assert.Equal(theirs, File.ReadAllText(outside));
-            Assert.Equal((null, outside), (new FileInfo(log).LinkTarget, new FileInfo(log + ".damaged").LinkTarget));
+            Assert.Null(new FileInfo(log).LinkTarget);
+            Assert.Equal(hard ? theirs : outside, hard ? File.ReadAllText(log + ".damaged") : new FileInfo(log + ".damaged").LinkTarget);
             Assert.Equal(["coin 50 Daily_quest"], StandIns.Analytics.Lines("earn_virtual_currency"));
             Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("service.jsonl"));
         }
@@ -131,6 +139,9 @@ public sealed class AnalyticsTests
             Directory.Delete(elsewhere, recursive: true);
         }
     }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string made);
 
     [Fact]
     public void AFullEventLogIsNotMovedOverAnOlderOneThatMayNotBeRead()
