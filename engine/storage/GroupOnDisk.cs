@@ -136,11 +136,11 @@ static class GroupOnDisk
 
     /// <summary>
     /// A name that the game could have written: the very name that it gives the file again, and so inside the folder,
-    /// however the folder itself is spelled.
+    /// however the folder itself is spelled, and reached with no link on the way, so that it is really there.
     /// </summary>
     static bool IsOwnFile(string name, Func<string, bool> isGroupedFile) =>
         !name.Contains('\0') && !name.Split('/').Contains("..") && NameOf(Device.DataPath(name)) == name
-        && isGroupedFile(name);
+        && isGroupedFile(name) && DataFolders.IsReachedDirectly(Device.DataPath(name));
 
     /// <summary>A new copy on the disk, to be renamed over its file.</summary>
     readonly record struct Step(string Path)

@@ -154,26 +154,30 @@ public sealed class SaveFileTests
         record.coin = 9;
         File.WriteAllBytes(game.SavePath + ".tmp", SaveFile.Encode(Json.Write(record)));
         string outside = Path.Combine(Path.GetTempPath(), "honkville-outside-" + Path.GetRandomFileName());
+        string quests = Directory.CreateTempSubdirectory("honkville-outside-").FullName, quest = Path.Combine(quests, "Evil.quest");
         string prefs = Path.Combine(game.DataDirectory, "preferences.json");
-        foreach (string path in (string[])[outside, prefs])
+        foreach (string path in (string[])[outside, prefs, quest])
         {
             File.WriteAllText(path, "{}");
             File.WriteAllText(path + ".tmp", "planted");
         }
+        Directory.CreateSymbolicLink(Path.Combine(game.DataDirectory, "Quests"), quests);
         File.WriteAllLines(Path.Combine(game.DataDirectory, WriteGroup.ListName),
-            ["../" + Path.GetFileName(outside), outside, "preferences.json", "./../" + Path.GetFileName(outside), SaveFile.Name]);
+            ["../" + Path.GetFileName(outside), outside, "preferences.json", "./../" + Path.GetFileName(outside), "Quests/Evil.quest",
+                SaveFile.Name]);
 
         try
         {
             game.Open();
             Assert.Equal(9, game.Data.coin);
-            Assert.Equal(("{}", false), (File.ReadAllText(outside), File.Exists(prefs + ".damaged")));
-            Assert.Contains(game.Logged, entry => entry.Message.Contains("that are not the game's"));
+            Assert.Equal(("{}", "{}", false), (File.ReadAllText(outside), File.ReadAllText(quest), File.Exists(prefs + ".damaged")));
+            Assert.Contains(game.Logged, entry => entry.Message.Contains("names 5 that are not the game's"));
         }
         finally
         {
             File.Delete(outside);
             File.Delete(outside + ".tmp");
+            Directory.Delete(quests, recursive: true);
         }
     }
 
