@@ -26,6 +26,9 @@ static class GroupOnDisk
     /// <returns>Whether the outermost gathering has ended.</returns>
     public static bool EndGathering() => --Disk.Gathering == 0;
 
+    /// <summary>The list that the last run left may not be read, so which files it names, and counts on, is not known.</summary>
+    public static bool ListIsLeftAlone => DataFile.IsLeftAlone(ListPath);
+
     /// <summary>Called before each step, for whoever watches the steps.</summary>
     public static Action<WriteStep>? BeforeEachStep
     {

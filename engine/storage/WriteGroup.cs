@@ -75,10 +75,19 @@ public static class WriteGroup
 
     /// <summary>
     /// Completes the group that the last run died in, if any. Must come before anything is read. The list is only
-    /// trusted with names that pass <paramref name="isGroupedFile"/>, inside the data folder.
+    /// trusted with names that pass <paramref name="isGroupedFile"/>, inside the data folder. When it may not be read,
+    /// no group is put in place in this run, since any could write over the copies that it counts on.
     /// </summary>
     /// <param name="isGroupedFile">Whether a name, relative to the data folder with '/' between folders, is one of the files that the game writes in groups.</param>
-    public static void Recover(Func<string, bool> isGroupedFile) => GroupOnDisk.Recover(isGroupedFile);
+    public static void Recover(Func<string, bool> isGroupedFile)
+    {
+        GroupOnDisk.Recover(isGroupedFile);
+        if (ListIsLeftAlone)
+            LeaveAllAlone();
+    }
+
+    /// <summary>The list of a group that the last run left half placed may not be read, so every grouped file is left alone.</summary>
+    public static bool ListIsLeftAlone => GroupOnDisk.ListIsLeftAlone;
 
     static void Commit(List<FileToWrite> files)
     {

@@ -85,12 +85,14 @@ public sealed partial class DataController : Singleton<DataController>
         yield return Wait.Frame;
         if (ReadStoredRecord() is { } stored)
             Log.Guard(stored, Resume);
-        else if (Store.IsLeftAlone)
+        else if (Store.MayNotBeRead)
             PlayAStandIn();
         else if (Store.WasSetAside)
             StartOverKeepingPreferences();
         else
             StartNewPlayer();
+        if (WriteGroup.ListIsLeftAlone && !Store.MayNotBeRead)
+            Tell("txt_saves_locked");
 
         // A service that fails to start must not keep the game from ever saving.
         Log.Guard(() => PlayerClassifyController.Instance.LoadData());

@@ -29,7 +29,10 @@ public abstract class RecordFile<T>(string path) where T : class
         }
     }
 
-    /// <summary>Nothing is written, since the file could not be read for want of permission.</summary>
+    /// <summary>The file could not be read for want of permission, so nothing is written over it in this run.</summary>
+    public bool MayNotBeRead => DataFile.IsLeftAlone(path);
+
+    /// <summary>Nothing is written in this run: the file may not be read, or none of the files saved with it is written.</summary>
     public bool IsLeftAlone => WriteGroup.IsLeftAlone(path);
 
     /// <summary>The disk holds less than the last write gave it.</summary>

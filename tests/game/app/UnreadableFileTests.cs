@@ -1,5 +1,6 @@
 using Honkville.Game.App;
 using Honkville.Game.Services;
+using Honkville.Game.Story;
 using StoryFile = Honkville.Game.Story.Example.StoryFile;
 
 namespace Honkville.Tests.Game.App;
@@ -39,6 +40,42 @@ public sealed class UnreadableFileTests
             File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         game.Open();
         Assert.Equal((40, 77, 31), (game.Data.currentLevel, game.Data.coin, game.Stars));
+    }
+
+    /// <summary>
+    /// The list of a group that the last run left half placed may not be read: which files it names is not known, so no
+    /// group is put in place, lest it write over the copies that the list counts on, and the player is told once.
+    /// </summary>
+    [Fact]
+    public void AListOfFilesToPutInPlaceThatMayNotBeReadLeavesEveryGroupAsItIs()
+    {
+        using var game = new Play().Saved(30, data => data.coin = 5).SavedStory(stars: 10);
+        var record = game.Stored();
+        record.coin = 9;
+        File.WriteAllBytes(game.SavePath + ".tmp", SaveFile.Encode(Json.Write(record)));
+        string list = Path.Combine(game.DataDirectory, WriteGroup.ListName);
+        File.WriteAllLines(list, [SaveFile.Name]);
+        string[] kept = [list, game.SavePath + ".tmp", game.SavePath, game.StoryPath];
+        var before = kept.Select(File.ReadAllBytes).ToList();
+        File.SetUnixFileMode(list, UnixFileMode.None);
+
+        Stranger.Plays(game.DataDirectory, () =>
+        {
+            game.Open().SettleAtHome();
+            Assert.Single(game.All("Notice"));
+            Assert.Contains(Localization.Text("txt_saves_locked"), game.TextsOf("Notice"));
+            Assert.Equal(5, game.Data.coin);
+            game.Player.Coin = 6;
+            StoryBehaviour.GetHammer().Amount = 11;
+            StoryBehaviour.SaveData(null);
+            Assert.False(game.Player.IsSaved);
+            game.Reopen();
+        });
+
+        Assert.Equal(before, kept.Select(File.ReadAllBytes));
+        File.SetUnixFileMode(list, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        game.Open();
+        Assert.Equal(9, game.Data.coin);
     }
 
     [Fact]
