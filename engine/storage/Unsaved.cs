@@ -14,8 +14,15 @@ public static class Unsaved
 
     public static bool IsEmpty => Files.Batches.Count == 0;
 
-    /// <summary>Called when a file falls behind while every other was on the disk: the moment to tell the player, once.</summary>
-    public static void WhenFallingBehind(Action tell) => Files.FallingBehind = tell;
+    /// <summary>
+    /// Called when a file falls behind while every other was on the disk, with true: the moment to tell the player,
+    /// once; and with false when the first of the files written in groups falls behind while only files written alone
+    /// waited, which were all that the player was told of.
+    /// </summary>
+    public static void WhenFallingBehind(Action<bool> tell) => Files.FallingBehind = tell;
+
+    /// <summary>The full paths of the files that wait.</summary>
+    public static IEnumerable<string> Paths => Files.Batches.SelectMany(batch => batch.Files).Select(file => file.Path);
 
     /// <summary>Tries each file or group that waits, once. Nothing is put in place while a group of files is being gathered.</summary>
     public static void WriteAgain()
@@ -123,11 +130,11 @@ public static class Unsaved
     static void Add(Batch batch)
     {
         var files = Files;
-        bool wasEmpty = files.Batches.Count == 0;
+        bool wasEmpty = files.Batches.Count == 0, groupWaited = files.Batches.Exists(waiting => waiting.IsGroup);
         files.Batches.RemoveAll(waiting => waiting.Files.Exists(file => batch.Files.Exists(mine => mine.Path == file.Path)));
         files.Batches.Add(batch);
-        if (wasEmpty)
-            Log.Guard(files.FallingBehind);
+        if ((wasEmpty || (batch.IsGroup && !groupWaited)) && files.FallingBehind is { } tell)
+            Log.Guard(() => tell(wasEmpty));
     }
 
     /// <summary>What is written again as one: a file on its own, or a group that reaches the disk whole or not at all.</summary>
@@ -136,7 +143,7 @@ public static class Unsaved
     sealed class Waiting
     {
         public readonly List<Batch> Batches = [];
-        public Action? FallingBehind;
+        public Action<bool>? FallingBehind;
 
         public Batch? Find(string path) => Batches.Find(batch => batch.Files.Exists(file => file.Path == path));
     }

@@ -9,6 +9,7 @@ public sealed partial class DataController : Singleton<DataController>
 
     readonly string dataPath = Device.DataPath(SaveFile.Name);
     OneWrite? heldSave;
+    bool toldOfFiles, toldOfProgress;
 
     /// <summary>Not there until the load has run; code that may run earlier asks <see cref="HasRecord"/>.</summary>
     public GameData gameData { get; set; } = null!;
@@ -64,16 +65,24 @@ public sealed partial class DataController : Singleton<DataController>
 
     protected override void Awake()
     {
-        Unsaved.WhenFallingBehind(() => Tell(WhyBehind()));
+        Unsaved.WhenFallingBehind(TellWhyBehind);
     }
 
-    /// <summary>Any file of the folder may be the one that falls behind, and not always for want of room.</summary>
-    string WhyBehind()
+    /// <summary>
+    /// Any file of the folder may be the one that falls behind, and not always for want of room. The progress is the
+    /// record, the story and the quests, which are saved together: once it is said to be saved, it is told again when
+    /// it falls behind too.
+    /// </summary>
+    void TellWhyBehind(bool isFirst)
     {
-        if (Disk.IsFull(Device.DataDirectory))
-            return "txt_save_failed";
-        bool isProgress = Store.IsBehind || Unsaved.Holds(Device.DataPath(Story.Example.StoryFile.Name));
-        return isProgress ? "txt_save_refused" : "txt_file_refused";
+        if (isFirst)
+            (toldOfFiles, toldOfProgress) = (false, false);
+        bool isProgress = Unsaved.Paths.Any(path => Boot.IsGroupedFile(Path.GetRelativePath(Device.DataDirectory, path).Replace('\\', '/')));
+        if (toldOfProgress || (toldOfFiles && !isProgress))
+            return;
+        string why = Disk.IsFull(Device.DataDirectory) ? "txt_save_failed" : isProgress ? "txt_save_refused" : "txt_file_refused";
+        (toldOfFiles, toldOfProgress) = (true, why != "txt_file_refused");
+        Tell(why);
     }
 
     protected override void Start() => this.DelayInvoke(OnRegistration, LoadDelay);

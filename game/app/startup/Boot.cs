@@ -18,7 +18,7 @@ public static class Boot
     }
 
     /// <summary>The files that are saved together: the record, the story and the quests.</summary>
-    static bool IsGroupedFile(string name) =>
+    internal static bool IsGroupedFile(string name) =>
         name is SaveFile.Name or Story.Example.StoryFile.Name || QuestFile.IsNameOfOne(name);
 
     /// <summary>What lives for the whole run, in the order in which it wakes.</summary>

@@ -135,6 +135,8 @@ public sealed class QuestModelTests
         Directory.CreateDirectory(WarmUpFile(game) + ".tmp");
         game.ExpectError("cannot be written");
         MessageManager.Send(CarMessageType.OnWinLevel, 1);
+        game.Run(1);
+        Assert.Contains(Localization.Text("txt_save_refused"), game.TextsOf("Notice"));
         Directory.Delete(WarmUpFile(game) + ".tmp");
         game.Restart();
         Assert.Equal(1, game.Quests.GetCurrentQuest()!.Count);
