@@ -28,4 +28,13 @@ public static class Tops
 
     /// <inheritdoc cref="Add(int, int, int)"/>
     public static double Add(double counter, double amount, double top) => Math.Min(counter + amount, top);
+
+    /// <summary>
+    /// The paid total with a price added as the figures that both are written in, so that three prices of 4.99 make
+    /// 14.97, and not the sum of their nearest binary fractions, 14.969999.
+    /// </summary>
+    public static float AddPaid(float total, float price) => (float)Math.Min(AsWritten(total) + AsWritten(price), (decimal)Paid);
+
+    /// <summary>A float as the decimal of its seven figures; what no price can be counts as nothing, or as the top.</summary>
+    static decimal AsWritten(float value) => value is >= 0 and <= Paid ? (decimal)value : value > Paid ? (decimal)Paid : 0;
 }

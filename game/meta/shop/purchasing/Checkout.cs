@@ -98,7 +98,7 @@ public static class Checkout
             AdjustTracking.Instance.Reach(Milestone.Purchases, 1);
         }
         CoinReports.Earn(packs.GetCoinInPack(productId), Earn_coin.InApp_Coin, EarnResourceDetail.InApp);
-        Record.userIapValue = (float)Tops.Add(Record.userIapValue, packs.GetPackPrice(productId), Tops.Paid);
+        Record.userIapValue = Tops.AddPaid(Record.userIapValue, packs.GetPackPrice(productId));
         Record.isStarterPackRecv = Record.isRemoveAds = PlayerPrefsController.IsRemoveAds = true;
         AdsController.Instance.UpdateAdsData();
         AdsController.Instance.HideBanner();
