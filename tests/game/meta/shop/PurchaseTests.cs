@@ -262,6 +262,23 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void APurchaseWhoseIdIsLongerThanAnyKnownIsDeliveredOnceAlsoAfterARestart()
+    {
+        using var game = Play.AtHome(20);
+        string id = $"order-{new string('7', 294)}";
+        var purchase = new Purchase(id, Outside.Store.Find("coins_1")!);
+        Assert.Equal([true, false], new[] { 1, 2 }.Select(_ => Checkout.Deliver(purchase, Goods.Of("coins_1"))).ToList());
+
+        // The next run's store brings it again, as one whose confirmation it had lost.
+        game.Reopen();
+        AtomicFile.Write(Path.Combine(game.DataDirectory, "store.json"), $$$"""{"unconfirmed":{"{{{id}}}":"coins_1"}}""");
+        game.Open().Step(5);
+        Assert.Empty(Outside.Store.Unconfirmed);
+        Assert.Equal(new Belongings(400), Belongings.Of(game.Stored()));
+        Assert.All(game.Data.deliveredPurchases, kept => Assert.InRange(kept.Length, 1, 256));
+    }
+
+    [Fact]
     public void ASaleNeverHasTheIdOfAnEarlierOneThoughTheStoresFileCouldNotBeWritten()
     {
         using var game = Play.AtHome(20);
