@@ -6,7 +6,7 @@ public sealed partial class MainUIController
     const float SparkleDelay = 1;
     const int CoinsFlown = 3;
 
-    public void UpdateCoin(int delta) => Player.Coin += delta;
+    public void UpdateCoin(int delta) => Player.AddCoins(delta);
 
     /// <summary>A full tank stays full, whatever the delta.</summary>
     public void UpdateEnegry(int delta)

@@ -22,6 +22,9 @@ public sealed partial class DataController
         }
     }
 
+    /// <summary>Coins earned, or spent when the amount is negative; a balance at its top stays there.</summary>
+    public void AddCoins(int amount) => Coin = Tops.Add(Coin, amount, Tops.Coins);
+
     public bool IsUnLimitedEnergy() => gameData.timeOfUnlimited > 0;
 
     public Collectible GetBoosterById(int id) => gameData.boostersData.Get(id);
@@ -36,7 +39,7 @@ public sealed partial class DataController
     public void AddBooster(int id, int quantity, string source)
     {
         var booster = GetBoosterById(id);
-        booster.amount += quantity;
+        booster.amount = Tops.Add(booster.amount, quantity, Tops.Boosters);
         SaveData();
         VyrnController.Instance.EarnResource(booster.ReportedName, source, quantity, BoosterGroup);
         PellamController.Instance.EarnResource(booster.ReportedName, BoosterGroup, quantity);

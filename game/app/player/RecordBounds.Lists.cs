@@ -31,8 +31,8 @@ static partial class RecordBounds
         record.lsBoxCollectionCanReward = Only("lsBoxCollectionCanReward", record.lsBoxCollectionCanReward, boxIds.Contains);
 
         var delivered = record.deliveredPurchases ??= [];
-        if (Checkout.Redeliverable(delivered) is { } kept && kept.Count < delivered.Count)
-            record.deliveredPurchases = Cut("deliveredPurchases", delivered.Count, kept);
+        var kept = Checkout.Redeliverable(delivered);
+        record.deliveredPurchases = kept.Count < delivered.Count ? Cut("deliveredPurchases", delivered.Count, kept) : kept;
         KeepShopOffers(record);
         KeepBoosters(record.boostersData);
         KeepLeaderboards(record.lsRankData, leaderboards);

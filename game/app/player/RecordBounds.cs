@@ -10,7 +10,7 @@ static partial class RecordBounds
     /// <summary>Far past any level that a player reaches; levels past the designed ones reuse their layouts.</summary>
     internal const int HighestLevel = 100_000;
 
-    const int MostStars = 3, MostEnergy = 999, MostBoosters = 99_999;
+    const int MostStars = 3;
 
     /// <summary>Far more tries at one level than anyone makes.</summary>
     const int MostAttempts = 1_000_000;
@@ -18,17 +18,11 @@ static partial class RecordBounds
     /// <summary>Far more ads than any day's quota lets a player watch.</summary>
     const int MostAdsADay = 1_000;
 
-    /// <summary>Far more than anyone pays in all.</summary>
-    const float MostPaid = 1_000_000;
-
     /// <summary>Ten times what a spin costs; a price of nothing would make every coin spin free.</summary>
     const int MostSpinPrice = 10 * GameData.FirstSpinPrice;
 
     /// <summary>Far longer than the name field takes or a date is written, in UTF-16 units.</summary>
     const int LongestName = 64, LongestDay = 32;
-
-    /// <summary>A year of unlimited energy, which no offer comes near.</summary>
-    const double MostUnlimitedSeconds = 365 * 24 * 3600;
 
     /// <summary>How far ahead of the clock a time stamp may be: a clock is set back by a time zone, not by more.</summary>
     const double MostSecondsAhead = 24 * 3600;
@@ -49,28 +43,30 @@ static partial class RecordBounds
     static void KeepBalances(GameData record)
     {
         var piggy = PlayerTables.BuiltIn;
-        record.coin = Within("coin", record.coin, 0, int.MaxValue);
-        record.life = Within("life", record.life, 0, MostEnergy);
+        record.coin = Within("coin", record.coin, 0, Tops.Coins);
+        record.life = Within("life", record.life, 0, Tops.Energy);
         record.pbLevel = Within("pbLevel", record.pbLevel, 0, piggy.piggyCapacity.Length + 1);
         record.pbCoin = Within("pbCoin", record.pbCoin, 0, piggy.piggyCapacity.Max());
-        record.userIapValue = (float)Within("userIapValue", record.userIapValue, 0, MostPaid);
+        record.userIapValue = (float)Within("userIapValue", record.userIapValue, 0, Tops.Paid);
         for (int i = 0; i < record.lsStars.Count; i++)
             record.lsStars[i] = Within("lsStars", record.lsStars[i], 0, MostStars);
         for (int i = 0; i < record.lsHightesScore.Count; i++)
-            record.lsHightesScore[i] = Within("lsHightesScore", record.lsHightesScore[i], 0, int.MaxValue);
+            record.lsHightesScore[i] = Within("lsHightesScore", record.lsHightesScore[i], 0, Tops.Score);
         foreach (var booster in record.boostersData.boosters)
-            (booster.amount, booster.unlock) =
-                (Within("boosters", booster.amount, 0, MostBoosters), Within("booster unlock", booster.unlock, 0, HighestLevel));
+        {
+            booster.amount = Within("boosters", booster.amount, 0, Tops.Boosters);
+            booster.unlock = Within("booster unlock", booster.unlock, 0, HighestLevel);
+        }
         foreach (var offer in record.lsItemOfferShop)
         {
-            offer.amount = Within("shop offer amount", offer.amount, 1, MostBoosters);
+            offer.amount = Within("shop offer amount", offer.amount, 1, Tops.Boosters);
             offer.price = Within("shop offer price", offer.price, 0, int.MaxValue);
             offer.priceSale = Within("shop offer sale price", offer.priceSale, 0, offer.price);
         }
         foreach (var board in record.lsRankData.leaderboards)
         {
             for (int row = 0; row < board.score.Length; row++)
-                board.score[row] = Within("leaderboard score", board.score[row], 0, int.MaxValue);
+                board.score[row] = Within("leaderboard score", board.score[row], 0, Tops.Score);
         }
     }
 
@@ -89,7 +85,7 @@ static partial class RecordBounds
             Math.Max(PiggyBank.MinimumWindowSeconds, piggy.piggyOfferSeconds.Max()));
         record.timeNextPb = Within("timeNextPb", record.timeNextPb, 0, PiggyBank.PauseSeconds);
         record.starterPackTimeDuration = Within("starterPackTimeDuration", record.starterPackTimeDuration, 0, StarterPack.TierSeconds);
-        record.timeOfUnlimited = Within("timeOfUnlimited", record.timeOfUnlimited, 0, MostUnlimitedSeconds);
+        record.timeOfUnlimited = Within("timeOfUnlimited", record.timeOfUnlimited, 0, Tops.UnlimitedSeconds);
     }
 
     /// <summary>

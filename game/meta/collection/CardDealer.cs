@@ -46,7 +46,7 @@ public abstract class CardDealer : Component
     protected static void PayCoins(int amount, Earn_coin source, EarnResourceDetail detail)
     {
         CoinReports.Earn(amount, source, detail);
-        Player.Coin += amount;
+        Player.AddCoins(amount);
     }
 
     /// <param name="prize">Coins, or a card with its id as the amount.</param>

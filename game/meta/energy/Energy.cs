@@ -42,7 +42,8 @@ public static class Energy
     {
         BurnUnlimited();
         Record.unLimitedEnergyTime = Math.Floor(Now);
-        Record.timeOfUnlimited += TimeSpan.FromMinutes(minutes).TotalSeconds;
+        double seconds = TimeSpan.FromMinutes(minutes).TotalSeconds;
+        Record.timeOfUnlimited = Tops.Add(Record.timeOfUnlimited, seconds, Tops.UnlimitedSeconds);
         DataController.Instance.SaveData();
     }
 

@@ -89,7 +89,7 @@ public sealed class RewardController : Component
     void DoubleCoins()
     {
         int doubled = 2 * coinQuantity;
-        DataController.Instance.Coin += coinQuantity;
+        DataController.Instance.AddCoins(coinQuantity);
         item.IfAlive()?.InitData(ItemReward.Coin, doubled);
         item.IfAlive()?.PlayFX();
         FirebaseAnalyticsController.Instance.EarnCoin(coinQuantity, Earn_coin.WatchAds_Double_Coin);

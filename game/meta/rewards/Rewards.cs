@@ -34,7 +34,7 @@ public static class Rewards
         foreach (var item in items)
         {
             if (item.id.IsCoins)
-                player.Coin += item.amount;
+                player.AddCoins(item.amount);
             else if (item.id == ItemReward.Energy)
                 Energy.AddUnlimited(item.amount);
             else if (item.id.BoosterType is { } booster)

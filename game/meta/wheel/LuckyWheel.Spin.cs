@@ -68,7 +68,7 @@ public sealed partial class LuckyWheel
         return luckySector;
     }
 
-    public static void RewardCoins(int amount) => Player.Coin += amount;
+    public static void RewardCoins(int amount) => Player.AddCoins(amount);
 
     public static void setRewardCoins(int amount) => RewardCoins(amount);
 

@@ -43,7 +43,7 @@ public sealed partial class ScoreController : Singleton<ScoreController>
     /// <param name="target">Where the number floats. Without it only the totals change.</param>
     public void AddScore(TextStyle color, int score, Node? target, float delayTime = 0, Action? callback = null)
     {
-        totalScore += score;
+        totalScore = Tops.Add(totalScore, score, Tops.Score);
         oldScore += score * WeightNow;
         if (target is null)
             return;

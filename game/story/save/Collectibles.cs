@@ -13,7 +13,11 @@ public sealed class Collectibles : IStoryCollectibles
         return collectibles[^1];
     }
 
-    public void AddCollectible(int id, int amount) => Find(id)?.amount += amount;
+    public void AddCollectible(int id, int amount)
+    {
+        if (Find(id) is { } balance)
+            balance.amount = Tops.Add(balance.amount, amount, Tops.Stars);
+    }
 
     Collectible? Find(int id) => collectibles.Find(entry => entry.id == id);
 }

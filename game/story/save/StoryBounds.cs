@@ -10,9 +10,6 @@ namespace Honkville.Game.Story;
 /// </summary>
 static class StoryBounds
 {
-    /// <summary>Three stars for every level that a player can reach, and far more than the town's repairs cost.</summary>
-    const int MostStars = 3 * RecordBounds.HighestLevel;
-
     public static GameData Keep(GameData record)
     {
         var chapters = GameResource.Instance.StoryConfig.storyDataConfigs;
@@ -27,7 +24,7 @@ static class StoryBounds
         story.doneRepairs = Cut("story repairs", story.doneRepairs, [.. story.doneRepairs.Take(mostSpots)]);
 
         foreach (var balance in balances.collectibles)
-            balance.amount = RecordBounds.Within("story stars", balance.amount, 0, MostStars);
+            balance.amount = RecordBounds.Within("story stars", balance.amount, 0, Tops.Stars);
         int firstNotOver = story.doneStories.TakeWhile(chapter => chapter.IsOver).Count();
         story.indexCurrentStory = RecordBounds.Within("story chapter", story.indexCurrentStory, 0, Math.Min(firstNotOver, chapters.Length - 1));
         return record;

@@ -226,6 +226,25 @@ public class EditorTests
         Assert.Equal(("someone's notes", Json.Write(game.Editor.myMap)), (File.ReadAllText(folder + ".damaged"), File.ReadAllText(file)));
     }
 
+    [Fact]
+    public void Saving_leaves_a_binary_copy_that_may_not_be_read_as_it_is()
+    {
+        using var game = Play.InEditor();
+        game.Fill("LevelNumber", "12");
+        game.Tap("Load");
+        string copy = GenMap.BinaryPath(12);
+        Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+        File.WriteAllText(copy, "another account's copy");
+        File.SetUnixFileMode(copy, UnixFileMode.None);
+
+        Stranger.Plays(game.DataDirectory, () => game.Tap("Save"));
+
+        File.SetUnixFileMode(copy, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal("another account's copy", File.ReadAllText(copy));
+        Assert.Contains(game.Logged, entry => entry.Message == $"The level is not written to {copy}, which may not be read.");
+        Assert.Contains($"Level 12 is saved. Its file is {GenMap.JsonPath(12)}", string.Join(' ', game.Texts()));
+    }
+
     [Theory]
     [InlineData("12", SceneNames.Level, 12)]
     [InlineData("0", SceneNames.Editor, Play.PlainLevel)]

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using Honkville.Platform.Store;
 
 namespace Honkville.Game.Meta;
@@ -12,8 +14,14 @@ namespace Honkville.Game.Meta;
 /// </summary>
 public static class Checkout
 {
-    /// <summary>Far longer than any transaction id that a store gives.</summary>
+    /// <summary>
+    /// Far longer than any transaction id that a store is known to give. A store may give a longer one all the same, which
+    /// the record keeps as <see cref="DigestMark"/> and its SHA-256, so that no id makes every save carry megabytes.
+    /// </summary>
     const int LongestId = 256;
+
+    /// <summary>Begins a digest that the record keeps in place of an id too long to keep whole.</summary>
+    const string DigestMark = "sha256:";
 
     /// <summary>
     /// The newest ids that are kept whatever the store says it holds: its list may be empty for a run in which its file
@@ -25,8 +33,8 @@ public static class Checkout
     static GameData Record => Player.gameData;
     static List<string> Delivered => Record.deliveredPurchases ??= [];
 
-    /// <summary>The purchases that the store holds unconfirmed, and so could deliver again.</summary>
-    static HashSet<string> Pending => Outside.Store.Unconfirmed.Select(purchase => purchase.TransactionId).ToHashSet();
+    /// <summary>The kept ids of the purchases that the store holds unconfirmed, and so could deliver again.</summary>
+    static HashSet<string> Pending => Outside.Store.Unconfirmed.Select(purchase => Kept(purchase.TransactionId)).ToHashSet();
 
     /// <returns>False when the purchase had been delivered already, and so brought nothing this time.</returns>
     public static bool Deliver(Purchase purchase, Goods goods)
@@ -41,7 +49,7 @@ public static class Checkout
         Prefs.Save();
         using (Player.SaveAsOne())
         {
-            Delivered.Add(purchase.TransactionId);
+            Delivered.Add(Kept(purchase.TransactionId));
             Record.deliveredPurchases = Redeliverable(Delivered);
             BecomePayer(purchase.Product.Id);
             goods.Credit();
@@ -70,13 +78,13 @@ public static class Checkout
     }
 
     /// <summary>
-    /// The ids that a record needs of those it lists: the purchases that the store could deliver again, which it still
-    /// holds unconfirmed, and the newest few, of which the last tells a record that keeps ids from one saved before
-    /// they were kept.
+    /// The ids that a record needs of those it lists, as it keeps them: the purchases that the store could deliver again,
+    /// which it still holds unconfirmed, and the newest few, of which the last tells a record that keeps ids from one
+    /// saved before they were kept.
     /// </summary>
     public static List<string> Redeliverable(List<string> delivered)
     {
-        var ids = delivered.FindAll(id => id.Length is > 0 and <= LongestId);
+        var ids = delivered.Where(id => id.Length > 0).Select(Kept).ToList();
         var pending = Pending;
         int newest = ids.Count - KeptNewest;
         return [.. ids.Where((id, index) => index >= newest || pending.Contains(id)).Reverse().Distinct().Reverse()];
@@ -85,7 +93,7 @@ public static class Checkout
     /// <summary>Asks the store again to take the purchases that are delivered and still unconfirmed.</summary>
     public static void ConfirmDelivered()
     {
-        foreach (var purchase in Outside.Store.Unconfirmed.Where(purchase => Delivered.Contains(purchase.TransactionId)))
+        foreach (var purchase in Outside.Store.Unconfirmed.Where(purchase => Delivered.Contains(Kept(purchase.TransactionId))))
             ConfirmIfSaved(purchase);
     }
 
@@ -98,7 +106,7 @@ public static class Checkout
             AdjustTracking.Instance.Reach(Milestone.Purchases, 1);
         }
         CoinReports.Earn(packs.GetCoinInPack(productId), Earn_coin.InApp_Coin, EarnResourceDetail.InApp);
-        Record.userIapValue += packs.GetPackPrice(productId);
+        Record.userIapValue = Tops.AddPaid(Record.userIapValue, packs.GetPackPrice(productId));
         Record.isStarterPackRecv = Record.isRemoveAds = PlayerPrefsController.IsRemoveAds = true;
         AdsController.Instance.UpdateAdsData();
         AdsController.Instance.HideBanner();
@@ -117,7 +125,7 @@ public static class Checkout
                 $"{purchase.Product.Id}. Its goods are delivered; the store is asked again with the next purchase and at the next start.");
     }
 
-    static bool IsInRecord(Purchase purchase) => Delivered.Contains(purchase.TransactionId) || IsInOlderRecord(purchase);
+    static bool IsInRecord(Purchase purchase) => Delivered.Contains(Kept(purchase.TransactionId)) || IsInOlderRecord(purchase);
 
     /// <summary>
     /// A record saved before the ids were kept tells a delivery only by the paid total, which the save raised past the
@@ -128,5 +136,9 @@ public static class Checkout
         && float.TryParse(Prefs.GetString(NoteKey(purchase)), CultureInfo.InvariantCulture, out float paidBefore)
         && Record.userIapValue > paidBefore;
 
-    static string NoteKey(Purchase purchase) => $"paid_before_{purchase.TransactionId}";
+    static string NoteKey(Purchase purchase) => $"paid_before_{Kept(purchase.TransactionId)}";
+
+    /// <summary>An id as the record keeps it: whole, or as the digest of one too long for that. A kept id stays so.</summary>
+    static string Kept(string id) =>
+        id.Length <= LongestId ? id : DigestMark + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(id)));
 }

@@ -25,8 +25,9 @@ public sealed partial class NoMovesPopup
     /// <summary>Adds the coins, and saves.</summary>
     public void UpdateCoin(int value)
     {
-        CountCoins(Player.Coin, Player.Coin + value);
-        Player.Coin += value;
+        int before = Player.Coin;
+        Player.AddCoins(value);
+        CountCoins(before, Player.Coin);
         Player.SaveData(isPostData: true);
     }
 

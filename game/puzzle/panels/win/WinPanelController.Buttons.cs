@@ -75,7 +75,7 @@ public sealed partial class WinPanelController
             if (item.id != (int)ItemReward.Coin)
                 continue;
             box.SpawnItem(ItemReward.Coin, item.count);
-            Player.Coin += item.count;
+            Player.AddCoins(item.count);
         }
     }
 }

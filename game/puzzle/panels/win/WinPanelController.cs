@@ -52,7 +52,7 @@ public sealed partial class WinPanelController : StoryBehaviour
     {
         if (Player.LevelCurrent > 1)
             StaticData.hasStar = true;
-        GetHammer().Amount += amount;
+        GetHammer().Amount = Tops.Add(GetHammer().Amount, amount, Tops.Stars);
         SaveData(this);
         VyrnController.Instance.EarnResource(nameof(ResourceName.Star), "win_level", amount, "");
         PellamController.Instance.EarnResource("star", "meta", amount);
@@ -89,7 +89,7 @@ public sealed partial class WinPanelController : StoryBehaviour
     {
         if (Player.IsLevelHard())
             Prefs.SetInt(PrefKeys.CanShowStarterPack, 1);
-        Player.gameData.life++;
+        Player.gameData.life = Tops.Add(Player.gameData.life, 1, Tops.Energy);
         Energy.ReportGain(1, EarnResourceDetail.Win_Level);
         TrackingEndGame();
         CalculatorRank();

@@ -1,3 +1,4 @@
+using Honkville.Game.App;
 using Honkville.Game.Meta;
 using Honkville.Game.Services;
 using Honkville.Platform.Store;
@@ -55,6 +56,19 @@ public class PurchaseTests
         Assert.Equal(["20 coins_1"], StandIns.Analytics.Lines("first_inapp"));
         Assert.Equal(["click_buy coins_1 20", "click_buy coins_2 20"], StandIns.Analytics.Lines("buy_inapp"));
         Assert.Equal(1450, game.Data.coin);
+    }
+
+    [Fact]
+    public void ThePaidTotalIsThePricesAddedUpToTheCentAsItIsSaved()
+    {
+        using var game = Play.AtHome(20);
+        game.OpenShop();
+        for (int bought = 0; bought < 3; bought++)
+            game.Buy("coins_2");
+        string scrambled = NrbfMessage.ReadString(File.ReadAllBytes(game.SavePath));
+        string saved = Mirelow.Utils.XOROperator(scrambled, Settings.Current.saveKey);
+        Assert.Contains("\"userIapValue\":14.97,", saved);
+        Assert.Equal(14.97f, game.Stored().userIapValue);
     }
 
     [Fact]
@@ -164,8 +178,8 @@ public class PurchaseTests
             game.Buy("coins_2");
             Assert.Empty(Outside.Store.Unconfirmed);
             game.Restart(crash: true);
-            float paid = IAPPackController.Instance.GetPackPrice("coins_1") + IAPPackController.Instance.GetPackPrice("coins_2");
-            Assert.Equal((new Belongings(400 + 1050), paid), (Belongings.Of(game.Stored()), game.Data.userIapValue));
+            // 1.99 and 4.99.
+            Assert.Equal((new Belongings(400 + 1050), 6.98f), (Belongings.Of(game.Stored()), game.Data.userIapValue));
         }
         else
         {
@@ -245,6 +259,23 @@ public class PurchaseTests
         game.Step(5);
         Assert.Empty(Outside.Store.Unconfirmed);
         Assert.Equal(new Belongings(800), Belongings.Of(game.Stored()));
+    }
+
+    [Fact]
+    public void APurchaseWhoseIdIsLongerThanAnyKnownIsDeliveredOnceAlsoAfterARestart()
+    {
+        using var game = Play.AtHome(20);
+        string id = $"order-{new string('7', 294)}";
+        var purchase = new Purchase(id, Outside.Store.Find("coins_1")!);
+        Assert.Equal([true, false], new[] { 1, 2 }.Select(_ => Checkout.Deliver(purchase, Goods.Of("coins_1"))).ToList());
+
+        // The next run's store brings it again, as one whose confirmation it had lost.
+        game.Reopen();
+        AtomicFile.Write(Path.Combine(game.DataDirectory, "store.json"), $$$"""{"unconfirmed":{"{{{id}}}":"coins_1"}}""");
+        game.Open().Step(5);
+        Assert.Empty(Outside.Store.Unconfirmed);
+        Assert.Equal(new Belongings(400), Belongings.Of(game.Stored()));
+        Assert.All(game.Data.deliveredPurchases, kept => Assert.InRange(kept.Length, 1, 256));
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class RewardCompleteStarController : Component
     {
         var earned = panelClaimRewardStar.Index().Take(previousStar..totalStar).ToList();
         foreach (var (i, _) in earned)
-            Player.Coin += rewardWinLevelData.lsCoinStar[i];
+            Player.AddCoins(rewardWinLevelData.lsCoinStar[i]);
         Player.SaveData();
 
         foreach (var (_, slot) in earned)
