@@ -90,17 +90,38 @@ static class GroupOnDisk
     {
         try
         {
-            if (DataFile.Load(ListPath, "The list of files to put in place", Lines) is not { } names)
-                return;
-            var byOwn = names.Where(name => name.Length > 0).ToLookup(name => IsOwnFile(name, isGroupedFile));
-            if (byOwn[false].Any())
-                Log.Warning($"The list of files to put in place names {byOwn[false].Count()} that are not the game's; they are left alone.");
-            Disk.HalfPlaced = [.. byOwn[true].Select(name => Path.GetFullPath(Device.DataPath(name)))];
-            FinishHalfPlaced();
+            if (DataFile.Load(ListPath, "The list of files to put in place", Lines) is { } names)
+            {
+                var byOwn = names.Where(name => name.Length > 0).ToLookup(name => IsOwnFile(name, isGroupedFile));
+                if (byOwn[false].Any())
+                    Log.Warning($"The list of files to put in place names {byOwn[false].Count()} that are not the game's; they are left alone.");
+                Disk.HalfPlaced = [.. byOwn[true].Select(name => Path.GetFullPath(Device.DataPath(name)))];
+                FinishHalfPlaced();
+            }
+            if (!ListIsLeftAlone)
+                RemoveStrayCopies(isGroupedFile);
         }
         catch (Exception e) when (AtomicFile.IsFileFault(e))
         {
             Log.Error($"The files that the last run left half saved cannot all be put in place yet. {e.Message}");
+        }
+    }
+
+    /// <summary>
+    /// New copies of the grouped files, and of their list, that no list on the disk counts on: a run died before it
+    /// put their list in place, so they are not to be, and nothing else would remove those that are not written again.
+    /// </summary>
+    static void RemoveStrayCopies(Func<string, bool> isGroupedFile)
+    {
+        string folder = Device.DataDirectory, ending = AtomicFile.Beside("");
+        if (!Directory.Exists(folder))
+            return;
+        var inFolders = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint, MaxRecursionDepth = 1 };
+        foreach (string copy in Directory.EnumerateFiles(folder, "*" + ending, inFolders))
+        {
+            string path = copy[..^ending.Length], name = NameOf(path);
+            if ((name == ListName || IsOwnFile(name, isGroupedFile)) && Disk.HalfPlaced?.Contains(Path.GetFullPath(path)) != true)
+                AtomicFile.TryDelete(copy);
         }
     }
 

@@ -181,6 +181,26 @@ public sealed class SaveFileTests
         }
     }
 
+    /// <summary>
+    /// A run died before the list of its group was in place, leaving new copies that no list names: the next start
+    /// removes them, and leaves alone what is not a copy of the game's grouped files.
+    /// </summary>
+    [Fact]
+    public void CopiesThatNoListNamesAreRemovedAtTheStart()
+    {
+        using var game = new Play().Saved(30, data => data.coin = 5).SavedStory(stars: 10);
+        string quest = Path.Combine(game.DataDirectory, "Quests", "Warm_Up.quest"), notes = Path.Combine(game.DataDirectory, "notes.tmp");
+        string[] strays = [game.SavePath + ".tmp", game.StoryPath + ".tmp", Path.Combine(game.DataDirectory, WriteGroup.ListName + ".tmp"), quest + ".tmp"];
+        Directory.CreateDirectory(Path.GetDirectoryName(quest)!);
+        foreach (string stray in strays.Append(notes))
+            File.WriteAllText(stray, "half written");
+
+        game.Open();
+
+        Assert.Equal((5, 10), (game.Data.coin, game.Stars));
+        Assert.Equal([notes], strays.Append(notes).Where(File.Exists));
+    }
+
     /// <summary>A run died between writing the record's new copy and putting it in place; the next is given the folder so.</summary>
     [Theory]
     [InlineData("/", true)]
