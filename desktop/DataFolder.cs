@@ -6,7 +6,7 @@ namespace Honkville.Desktop;
 public sealed class DataFolder : IDisposable
 {
     const string LockName = "running.lock";
-    const string Link = "a link", Folder = "a folder", NotAFile = "not a file";
+    const string Link = "a link", Folder = "a folder", NotAFile = "not a file", HardLinked = "a file with other links";
     const int Exclusive = 2, NoWait = 4, WouldWait = 11;
 
     // The system lets go of an open file when its process ends, however it ends, so a lock never goes stale.
@@ -57,6 +57,7 @@ public sealed class DataFolder : IDisposable
         new FileInfo(path).LinkTarget != null ? Link
         : Directory.Exists(path) ? Folder
         : FileKind.Of(path) == Kind.Other ? NotAFile
+        : FileKind.HasOtherLinks(path) ? HardLinked
         : null;
 
     /// <summary>Renames what is in the lock's place as it is, a link and not what it leads to; returns the new path.</summary>

@@ -81,7 +81,7 @@ public static class FileKind
             };
         }
         var stream = AsFile(descriptor, FileAccess.Write);
-        if (Links(stream) <= 1)
+        if (Links((int)stream.SafeFileHandle.DangerousGetHandle(), "") <= 1)
             return stream;
         stream.Dispose();
         throw new InvalidDataException("It has other links, which may lead out of the folder.");
@@ -104,13 +104,16 @@ public static class FileKind
         }
     }
 
-    /// <summary>How many names the open file has, or 1 where the system cannot say.</summary>
-    static uint Links(FileStream file)
+    /// <summary>Whether the file has other names too, which a hard link may have given it outside the folder.</summary>
+    public static bool HasOtherLinks(string path) => OperatingSystem.IsLinux() && Links(CurrentFolder, path) > 1;
+
+    /// <summary>How many names the file has, or 1 where the system cannot say.</summary>
+    static uint Links(int folder, string path)
     {
         var status = new byte[StatxBytes];
         try
         {
-            return statx((int)file.SafeFileHandle.DangerousGetHandle(), "", ByHandle, LinkCount, status) == 0
+            return statx(folder, path, path.Length == 0 ? ByHandle : 0, LinkCount, status) == 0
                 ? BitConverter.ToUInt32(status, LinksOffset)
                 : 1;
         }

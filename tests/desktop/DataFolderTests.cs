@@ -13,7 +13,7 @@ public sealed class DataFolderTests : IDisposable
 
     readonly string scratch = Directory.CreateTempSubdirectory("honkville-lock-").FullName;
 
-    public enum Obstacle { Folder, LinkToNothing, LinkToAFile, LinkToAFolder, Pipe }
+    public enum Obstacle { Folder, LinkToNothing, LinkToAFile, LinkToAFolder, Pipe, HardLink }
 
     string Data => Path.Combine(scratch, "data");
 
@@ -30,6 +30,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData(Obstacle.LinkToAFile, "a link")]
     [InlineData(Obstacle.LinkToAFolder, "a link")]
     [InlineData(Obstacle.Pipe, "not a file")]
+    [InlineData(Obstacle.HardLink, "a file with other links")]
     public void WhatStandsInTheLocksPlaceIsKeptAsDamagedAndTheGameStarts(Obstacle obstacle, string what)
     {
         const string theirs = "someone else's notes";
@@ -51,6 +52,10 @@ public sealed class DataFolderTests : IDisposable
                 Directory.CreateDirectory(Outside);
                 File.CreateSymbolicLink(Lock, Outside);
                 break;
+            case Obstacle.HardLink:
+                File.WriteAllText(Outside, theirs);
+                Assert.Equal(0, link(Outside, Lock));
+                break;
             default:
                 Assert.Equal(0, mkfifo(Lock, Convert.ToUInt32("600", 8)));
                 break;
@@ -71,7 +76,7 @@ public sealed class DataFolderTests : IDisposable
             case Obstacle.LinkToNothing:
                 Assert.False(Path.Exists(Outside), "Nothing is made through a link.");
                 break;
-            case Obstacle.LinkToAFile:
+            case Obstacle.LinkToAFile or Obstacle.HardLink:
                 Assert.Equal(theirs, File.ReadAllText(Outside));
                 break;
             case Obstacle.LinkToAFolder:
@@ -114,6 +119,9 @@ public sealed class DataFolderTests : IDisposable
     const int MaxPath = 4095;
 
     static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    [DllImport("libc")]
+    static extern int link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string made);
 
     [DllImport("libc")]
     static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
