@@ -66,6 +66,26 @@ public sealed class DrawingTests
         });
     }
 
+    // A band as wide as its period, a row whose period is longer than what it draws, a window inside the band, one far
+    // off to one side, and one so wide that the copies stop short of its edges.
+    [Theory]
+    [InlineData(-720, 720, 1440, -2640, 2640)]
+    [InlineData(-582, 582, 1199, -1800, 900)]
+    [InlineData(-720, 720, 1440, -500, 600)]
+    [InlineData(-100, 100, 200, 1000, 1500)]
+    [InlineData(-540, 540, 1080, -1e6f, 1e6f)]
+    public void The_copies_that_fill_a_window_reach_its_edges_and_no_further(float low, float high, float period, float windowLow, float windowHigh)
+    {
+        var (from, to) = Copies.Reaching(low, high, period, windowLow, windowHigh);
+        bool Reaches(int copy) => low + copy * period < windowHigh && high + copy * period > windowLow;
+
+        Assert.True(from > to || Reaches(from) && Reaches(to), $"Copies {from} to {to}.");
+        Assert.True(from == -Copies.Farthest || !Reaches(from - 1), $"Copy {from - 1} reaches the window too.");
+        Assert.True(to == Copies.Farthest || !Reaches(to + 1), $"Copy {to + 1} reaches the window too.");
+        if (windowHigh - windowLow > 2 * Copies.Farthest * period)
+            Assert.Equal((-Copies.Farthest, Copies.Farthest), (from, to));
+    }
+
     [Fact]
     public void Two_hundred_moving_sprites_and_twenty_labels_allocate_nothing_per_frame()
     {

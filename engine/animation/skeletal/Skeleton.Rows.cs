@@ -7,7 +7,6 @@ public sealed partial class Skeleton
 {
     // The copies are spread over the loop by the golden share, so that neighbours are never close in time.
     const float Spread = 0.618034f;
-    const int Farthest = 16;
 
     // A row as long as most of the screen spans it: its things drift as they fall, and the screen may be a little wider
     // than it was drawn for.
@@ -30,8 +29,8 @@ public sealed partial class Skeleton
         };
         if (row.Length <= 0)
             return;
-        int from = Math.Max(-Farthest, (int)MathF.Floor((reach.WindowNear - row.High) / row.Length));
-        int to = Math.Min(Farthest, (int)MathF.Ceiling((reach.WindowFar - row.Low) / row.Length));
+        // Its things drift and turn as they fall, so that a copy may reach as far as a row's length past its first and last.
+        var (from, to) = Copies.Reaching(row.Low - row.Length, row.High + row.Length, row.Length, reach.WindowNear, reach.WindowFar);
         for (int copy = from; copy <= to; copy++)
         {
             if (copy == 0)

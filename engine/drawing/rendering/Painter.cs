@@ -143,8 +143,8 @@ sealed class Painter(RasterCache rasters) : IDisposable
         var overlap = new Vector2(pixels) / new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         var (low, high) = (rect.Min + overlap, rect.Max - overlap);
         var window = new Rect(visible.X, visible.Y, visible.Width, visible.Height).Transformed(fromWindow);
-        var (fromX, toX) = across ? Copies(low.X, high.X, window.X, window.Max.X) : (0, 0);
-        var (fromY, toY) = up ? Copies(low.Y, high.Y, window.Y, window.Max.Y) : (0, 0);
+        var (fromX, toX) = across ? Copies.Reaching(low.X, high.X, high.X - low.X, window.X, window.Max.X) : (0, 0);
+        var (fromY, toY) = up ? Copies.Reaching(low.Y, high.Y, high.Y - low.Y, window.Y, window.Max.Y) : (0, 0);
         for (int x = fromX; x <= toX; x++)
         {
             for (int y = fromY; y <= toY; y++)
@@ -254,17 +254,6 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
     (bool Across, bool Up) Spans(Rect drawn) =>
         (drawn.X <= Screen.Left + 1 && drawn.Max.X >= Screen.Right - 1, drawn.Y <= Screen.Top + 1 && drawn.Max.Y >= Screen.Bottom - 1);
-
-    // The copies of a picture from low to high that reach from one edge of the window to the other, by their places
-    // counted from the picture itself; a long way off, the bars are left as they are.
-    static (int From, int To) Copies(float low, float high, float windowLow, float windowHigh)
-    {
-        const int Farthest = 64;
-        float width = high - low;
-        if (!(width > 0))
-            return (0, 0);
-        return (Math.Max(-Farthest, (int)MathF.Floor((windowLow - low) / width)), Math.Min(Farthest, (int)MathF.Ceiling((windowHigh - high) / width)));
-    }
 
     // Every other copy is the picture's mirror image, so that each meets the next along an edge that they share.
     static (float Flip, float Shift) Copy(int place, float low, float high) =>
