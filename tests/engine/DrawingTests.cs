@@ -66,6 +66,25 @@ public sealed class DrawingTests
         });
     }
 
+    // Snow, a row of flakes that sway no farther than the screen's edges, in a window three screens wide: placed as a row,
+    // it falls in the far parts of the bars too; placed as drawn, it falls only where it was drawn, on the screen.
+    [Theory]
+    [InlineData(Bleed.AsDrawn, false)]
+    [InlineData(Bleed.AsRow, true)]
+    public void Only_a_rig_placed_as_a_row_goes_on_across_the_window(Bleed bleed, bool repeats)
+    {
+        using var game = new Windowless { WindowSize = new(1250, 700) };
+        Scene.Spawn(Ui.Canvas(0, Ui.Skeleton(Rigs.Story.Scene8.Snow, looping: "idle").Scaled(0.9f).Bleeding(bleed)));
+        game.Run(6);
+        using var image = game.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+        int Snow(int from, int to) => Enumerable.Range(from, to - from).Sum(x => Enumerable.Range(0, 700).Count(y => pixels.GetPixel(x, y).Blue > 150));
+
+        Assert.True(Snow(415, 835) > 100, $"{Snow(415, 835)} pixels of snow on the screen.");
+        int far = Snow(0, 250) + Snow(1000, 1250);
+        Assert.True(repeats ? far > 100 : far == 0, $"{far} pixels of snow in the far parts of the bars.");
+    }
+
     // A band as wide as its period, a row whose period is longer than what it draws, a window inside the band, one far
     // off to one side, and one so wide that the copies stop short of its edges.
     [Theory]

@@ -76,14 +76,13 @@ public sealed partial class Skeleton
             if (!painter.CarryOn(sprite, sprite.Bounds, place, tint) && painter.Bleed == Bleed.Scenery)
                 painter.Draw(sprite, place, tint);
         }
-        if (painter.Bleed == Bleed.Scenery)
-            DrawRowOn(painter);
     }
 
     internal override void DrawPastScreen(Painter painter)
     {
         Draw(painter);
-        DrawRowOn(painter);
+        if (painter.Bleed == Bleed.AsRow)
+            DrawRowOn(painter);
     }
 
     void Apply(RigAnimation animation, float time, in (Reach? X, Reach? Y) reach)

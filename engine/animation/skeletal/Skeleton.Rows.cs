@@ -1,30 +1,26 @@
 namespace Honkville.Engine.Animation;
 
-// Weather, such as falling snow, is a row of like things that spans the screen. Drawn on past the screen, the row goes
-// on across the window: a copy of it a row's length farther each way, each copy at another point of its loop, so that no
-// two of them fall as one.
+// Weather, such as falling snow, is a row of like things that spans the screen, and the scene that places it says so.
+// Drawn on past the screen, the row goes on across the window: a copy of it a row's length farther each way, each copy
+// at another point of its loop, so that no two of them fall as one.
 public sealed partial class Skeleton
 {
     // The copies are spread over the loop by the golden share, so that neighbours are never close in time.
     const float Spread = 0.618034f;
 
-    // A row as long as most of the screen spans it: its things drift as they fall, and the screen may be a little wider
-    // than it was drawn for.
-    const float Spans = 0.9f;
-
     (Row? Across, Row? Up)? rows;
 
-    /// <summary>Like things in a row along one axis, the first at Low and the last at High, a row's length apart.</summary>
+    /// <summary>Things in a row along one axis, the first at Low and the last at High, a row's length apart.</summary>
     readonly record struct Row(float Low, float High, float Length);
 
     void DrawRowOn(Painter painter)
     {
         rows ??= (RowAlong(bone => bone.Position.X), RowAlong(bone => bone.Position.Y));
         var ((across, up), (rowAcross, rowUp)) = (Reaches(), rows.Value);
-        var (row, reach, axis) = (across, up) switch
+        var (row, reach, axis) = (across, up, rowAcross, rowUp) switch
         {
-            ({ } x, _) when rowAcross is { } r && r.Length >= Spans * (x.Far - x.Near) => (r, x, Vector2.UnitX),
-            (_, { } y) when rowUp is { } r && r.Length >= Spans * (y.Far - y.Near) => (r, y, Vector2.UnitY),
+            ({ } x, _, { } r, _) => (r, x, Vector2.UnitX),
+            (_, { } y, _, { } r) => (r, y, Vector2.UnitY),
             _ => default,
         };
         if (row.Length <= 0)
@@ -46,17 +42,14 @@ public sealed partial class Skeleton
         UpdatePose();
     }
 
-    // At least three root bones, no more than half as many pictures as bones, and no gap between neighbours wider than a
-    // third of the row; its length takes one more step, so that the next copy's first follows this one's last.
+    // The root bones that have pictures, where they stand apart along the axis; the row's length takes one more step, so
+    // that the next copy's first follows this one's last.
     Row? RowAlong(Func<Bone, float> place)
     {
-        var roots = bones.Where(bone => bone is { Parent: null, Rest.Sprite: not null }).ToList();
-        if (roots.Count < 3 || roots.Select(bone => bone.Rest.Sprite).Distinct().Count() * 2 > roots.Count)
+        var places = bones.Where(bone => bone is { Parent: null, Rest.Sprite: not null }).Select(place).Order().ToList();
+        if (places.Count < 2 || !(places[^1] > places[0]))
             return null;
-        var places = roots.Select(place).Order().ToList();
         float span = places[^1] - places[0];
-        if (!(span > 0) || places.Zip(places.Skip(1), (a, b) => b - a).Max() > span / 3)
-            return null;
-        return new(places[0], places[^1], span * roots.Count / (roots.Count - 1));
+        return new(places[0], places[^1], span * places.Count / (places.Count - 1));
     }
 }
