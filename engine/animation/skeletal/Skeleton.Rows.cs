@@ -15,16 +15,9 @@ public sealed partial class Skeleton
 
     void DrawRowOn(Painter painter)
     {
-        rows ??= (RowAlong(bone => bone.Position.X), RowAlong(bone => bone.Position.Y));
-        var ((across, up), (rowAcross, rowUp)) = (Reaches(), rows.Value);
-        var (row, reach, axis) = (across, up, rowAcross, rowUp) switch
-        {
-            ({ } x, _, { } r, _) => (r, x, Vector2.UnitX),
-            (_, { } y, _, { } r) => (r, y, Vector2.UnitY),
-            _ => default,
-        };
-        if (row.Length <= 0)
+        if (RowOn(Reaches()) is not { } on)
             return;
+        var (row, reach, axis) = on;
         // Its things drift and turn as they fall, so that a copy may reach as far as a row's length past its first and last.
         var (from, to) = Copies.Reaching(row.Low - row.Length, row.High + row.Length, row.Length, reach.WindowNear, reach.WindowFar);
         for (int copy = from; copy <= to; copy++)
@@ -40,6 +33,32 @@ public sealed partial class Skeleton
             }
         }
         UpdatePose();
+    }
+
+    // Along the axis on which a row goes on in copies, the copies fill the window, and nothing of it is carried farther.
+    (Reach? X, Reach? Y) Carried()
+    {
+        var reach = Reaches();
+        return RowOn(reach)?.Axis switch
+        {
+            { X: > 0 } => reach with { X = null },
+            { Y: > 0 } => reach with { Y = null },
+            _ => reach,
+        };
+    }
+
+    /// <returns>Null for a skeleton that is not placed as a row, or in a window without bars along the row.</returns>
+    (Row Row, Reach Reach, Vector2 Axis)? RowOn(in (Reach? X, Reach? Y) reach)
+    {
+        if (reach is (null, null) || Node is not { BleedInScene: Bleed.AsRow })
+            return null;
+        rows ??= (RowAlong(bone => bone.Position.X), RowAlong(bone => bone.Position.Y));
+        return (reach, rows.Value) switch
+        {
+            (({ } x, _), ({ } row, _)) => (row, x, Vector2.UnitX),
+            ((_, { } y), (_, { } row)) => (row, y, Vector2.UnitY),
+            _ => null,
+        };
     }
 
     // The root bones that have pictures, where they stand apart along the axis; the row's length takes one more step, so
