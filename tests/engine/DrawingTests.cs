@@ -42,6 +42,7 @@ public sealed class DrawingTests
             using var image = game.Capture();
             return SKBitmap.FromImage(image);
         }
+        Draw().Dispose(); // The pictures of the window's size are painted.
         using var pixels = Draw();
 
         // The screen is 540 wide, and the backdrop 675 about its middle; past the backdrop's edge comes its mirror image.
