@@ -228,6 +228,36 @@ public sealed class WindowShapeTests
         Assert.All(gaps, gap => Assert.InRange(gap.Gap, 0.8f * usual, 1.2f * usual));
     }
 
+    // The cutscene's far hills, where its town runs on mirrored: a little way either side of each edge of the town, a
+    // hill's top stands about as high as at the edge, as it does where a hill levels off, instead of rising away from
+    // the edge on both sides in a V.
+    [Fact]
+    public void The_cutscene_hills_meet_their_mirror_image_level()
+    {
+        using var game = new Play().Saved(6);
+        game.WindowSize = Wide;
+        File.Delete(game.StoryPath);
+        game.Open().Run(2);
+        Pixels(game).Dispose(); // The pictures of the new size are painted.
+        using var pixels = Pixels(game);
+        var film = Scene.FindAll<Skeleton>().Single(skeleton => skeleton.Rig.Name == "story/intro/intro");
+        film.UpdatePose();
+        var town = film.Bone("town");
+        float Edge(float x) =>
+            Camera.WorldToScreen(film.Node.ToWorld(Vector2.Transform(new Vector2(x, 0), film.PlaceOf(town)) * film.Node.UnitsPerPixel)).X
+            + Screen.Viewport.Min.X;
+
+        // From the sky down, the first pixel of the far hills' blue green.
+        int Top(int x) => Enumerable.Range(100, 400).First(y => pixels.GetPixel(x, y) is { Red: < 200 } hill && hill.Green > hill.Blue);
+        const int Aside = 12;
+        Assert.All([Edge(-720), Edge(720)], edge =>
+        {
+            int at = (int)MathF.Round(edge), top = Top(at);
+            Assert.True(at is < ScreenLeft - Aside or > ScreenRight + Aside, $"The town's edge is at {at}.");
+            Assert.All([Top(at - Aside), Top(at + Aside)], beside => Assert.InRange(beside, top - 3, top + 3));
+        });
+    }
+
     [Fact]
     public void The_splash_grows_to_fill_a_wide_window_and_stays_as_drawn_in_a_tall_one()
     {
