@@ -199,11 +199,7 @@ public sealed class WindowShapeTests
         using var pixels = Pixels(game);
         var backdrop = game.All("Backdrop").Single();
         var picture = backdrop.Require<SpriteRenderer>().Sprite!.Bounds;
-        Vector2 InWindow(float x, float y)
-        {
-            var at = Camera.WorldToScreen(backdrop.ToWorld(new Vector2(x, y) * backdrop.UnitsPerPixel)) + Screen.Viewport.Min;
-            return new(at.X, height - at.Y);
-        }
+        Vector2 InWindow(float x, float y) => WindowPoint(backdrop, new(x, y));
         var (top, bottom) = ((int)InWindow(0, -20).Y, (int)InWindow(0, -230).Y);
         float brick = InWindow(90, 0).X - InWindow(0, 0).X;
 
@@ -228,32 +224,44 @@ public sealed class WindowShapeTests
         Assert.All(gaps, gap => Assert.InRange(gap.Gap, 0.8f * usual, 1.2f * usual));
     }
 
-    // The cutscene's far hills, where its town runs on mirrored: a little way either side of each edge of the town, a
-    // hill's top stands about as high as at the edge, as it does where a hill levels off, instead of rising away from
-    // the edge on both sides in a V.
-    [Fact]
-    public void The_cutscene_hills_meet_their_mirror_image_level()
+    public static TheoryData<string> Hills => ["cutscene", "level"];
+
+    // The far hills of the cutscene's town and of the level's backdrop, where each runs on mirrored: a little way either
+    // side of each edge of the picture, a hill's top stands about as high as at the edge, as it does where a hill levels
+    // off, instead of rising or falling away from the edge on both sides in a V.
+    [Theory]
+    [MemberData(nameof(Hills))]
+    public void Far_hills_meet_their_mirror_image_level(string scene)
     {
-        using var game = new Play().Saved(6);
+        using var game = scene == "level" ? Play.Level(37) : new Play().Saved(6);
         game.WindowSize = Wide;
-        File.Delete(game.StoryPath);
-        game.Open().Run(2);
+        float[] edges;
+        if (scene == "level")
+        {
+            game.Run(1);
+            var backdrop = game.All("Backdrop").Single();
+            var picture = backdrop.Require<SpriteRenderer>().Sprite!.Bounds;
+            edges = [WindowPoint(backdrop, new(picture.Min.X, 0)).X, WindowPoint(backdrop, new(picture.Max.X, 0)).X];
+        }
+        else
+        {
+            File.Delete(game.StoryPath);
+            game.Open().Run(2);
+            var film = Scene.FindAll<Skeleton>().Single(skeleton => skeleton.Rig.Name == "story/intro/intro");
+            film.UpdatePose();
+            var town = film.PlaceOf(film.Bone("town"));
+            edges = [.. new[] { -720f, 720 }.Select(x => WindowPoint(film.Node, Vector2.Transform(new(x, 0), town)).X)];
+        }
         Pixels(game).Dispose(); // The pictures of the new size are painted.
         using var pixels = Pixels(game);
-        var film = Scene.FindAll<Skeleton>().Single(skeleton => skeleton.Rig.Name == "story/intro/intro");
-        film.UpdatePose();
-        var town = film.Bone("town");
-        float Edge(float x) =>
-            Camera.WorldToScreen(film.Node.ToWorld(Vector2.Transform(new Vector2(x, 0), film.PlaceOf(town)) * film.Node.UnitsPerPixel)).X
-            + Screen.Viewport.Min.X;
 
-        // From the sky down, the first pixel of the far hills' blue green.
-        int Top(int x) => Enumerable.Range(100, 400).First(y => pixels.GetPixel(x, y) is { Red: < 200 } hill && hill.Green > hill.Blue);
+        // From the sky down, the first pixel of a hill's green.
+        int Top(int x) => Enumerable.Range(40, 460).First(y => pixels.GetPixel(x, y) is { Red: < 200 } hill && hill.Green > hill.Blue);
         const int Aside = 12;
-        Assert.All([Edge(-720), Edge(720)], edge =>
+        Assert.All(edges, edge =>
         {
             int at = (int)MathF.Round(edge), top = Top(at);
-            Assert.True(at is < ScreenLeft - Aside or > ScreenRight + Aside, $"The town's edge is at {at}.");
+            Assert.True(at is < ScreenLeft - Aside or > ScreenRight + Aside, $"The picture's edge is at {at}.");
             Assert.All([Top(at - Aside), Top(at + Aside)], beside => Assert.InRange(beside, top - 3, top + 3));
         });
     }
@@ -289,6 +297,13 @@ public sealed class WindowShapeTests
 
         Assert.All([(10, 10), (10, 690), (1240, 10), (1240, 690)], at =>
             Assert.InRange(Apart(first.GetPixel(at.Item1, at.Item2), settled.GetPixel(at.Item1, at.Item2)), 0, 40));
+    }
+
+    // Where a point in design pixels about a node's pivot is in the window, y down.
+    static Vector2 WindowPoint(Node node, Vector2 point)
+    {
+        var at = Camera.WorldToScreen(node.ToWorld(point * node.UnitsPerPixel)) + Screen.Viewport.Min;
+        return new(at.X, Screen.WindowSize.Y - at.Y);
     }
 
     static SKBitmap Pixels(Windowless game)
