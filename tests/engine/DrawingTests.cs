@@ -67,6 +67,31 @@ public sealed class DrawingTests
         });
     }
 
+    // A backdrop red on its left half and blue on its right, in a window as wide as three screens. Past its left edge
+    // comes its mirror image, red; one that says that it repeats across, as stripes that go evenly into its width do,
+    // is followed there by its own right half, blue.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_backdrop_runs_on_mirrored_or_repeated_as_it_says(bool repeats)
+    {
+        using var game = new Windowless { WindowSize = new(1250, 700) };
+        var halves = new Sprite($"halves{repeats}", () => new MemoryStream(System.Text.Encoding.UTF8.GetBytes($"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-720 -1200 1440 2400"{(repeats ? " data-repeat=\"x\"" : "")}>
+            <rect x="-720" y="-1200" width="720" height="2400" fill="#F00"/><rect y="-1200" width="720" height="2400" fill="#00F"/>
+            </svg>
+            """)));
+        Scene.Spawn(Ui.Canvas(0, Ui.Sprite(halves)));
+        game.Capture().Dispose(); // The picture of the window's size is painted.
+        using var image = game.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+
+        // The screen is the 420 pixels in the middle, and the picture 525 about it.
+        var (beforeLeft, afterRight) = repeats ? (SKColors.Blue, SKColors.Red) : (SKColors.Red, SKColors.Blue);
+        Assert.Equal((SKColors.Red, beforeLeft), (pixels.GetPixel(370, 350), pixels.GetPixel(355, 350)));
+        Assert.Equal((SKColors.Blue, afterRight), (pixels.GetPixel(880, 350), pixels.GetPixel(895, 350)));
+    }
+
     // Snow, a row of flakes that sway no farther than the screen's edges, in a window three screens wide: placed as a row,
     // it falls in the far parts of the bars too; placed as drawn, it falls only where it was drawn, on the screen.
     [Theory]

@@ -127,7 +127,8 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
     /// <summary>
     /// In the bars: a picture that covers the whole screen, or scenery that spans it one way, runs on past its own
-    /// edges, mirrored at each of them, so that it goes on unbroken however wide or tall the window.
+    /// edges, mirrored at each of them or repeated as it says, so that it goes on unbroken however wide or tall the
+    /// window.
     /// </summary>
     /// <returns>False when the picture does not reach so far, and nothing was drawn.</returns>
     public bool CarryOn(Sprite sprite, Rect rect, in Matrix3x2 place, Color tint)
@@ -149,8 +150,8 @@ sealed class Painter(RasterCache rasters) : IDisposable
         {
             for (int y = fromY; y <= toY; y++)
             {
-                var (flipX, shiftX) = Copy(x, low.X, high.X);
-                var (flipY, shiftY) = Copy(y, low.Y, high.Y);
+                var (flipX, shiftX) = Copy(x, low.X, high.X, sprite.Repeats.X);
+                var (flipY, shiftY) = Copy(y, low.Y, high.Y, sprite.Repeats.Y);
                 Draw(sprite, rect, new Matrix3x2(flipX, 0, 0, flipY, shiftX, shiftY) * matrix, tint);
             }
         }
@@ -255,9 +256,10 @@ sealed class Painter(RasterCache rasters) : IDisposable
     (bool Across, bool Up) Spans(Rect drawn) =>
         (drawn.X <= Screen.Left + 1 && drawn.Max.X >= Screen.Right - 1, drawn.Y <= Screen.Top + 1 && drawn.Max.Y >= Screen.Bottom - 1);
 
-    // Every other copy is the picture's mirror image, so that each meets the next along an edge that they share.
-    static (float Flip, float Shift) Copy(int place, float low, float high) =>
-        place % 2 == 0 ? (1, place * (high - low)) : (-1, low + high + place * (high - low));
+    // Every other copy is the picture's mirror image, so that each meets the next along an edge that they share; one
+    // that repeats meets the next with its other edge.
+    static (float Flip, float Shift) Copy(int place, float low, float high, bool repeats) =>
+        repeats || place % 2 == 0 ? (1, place * (high - low)) : (-1, low + high + place * (high - low));
 
     static bool TrySnap(ref Matrix3x2 m, SKRect source)
     {
