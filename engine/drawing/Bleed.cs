@@ -17,4 +17,10 @@ public enum Bleed
 
     /// <summary>All of it is drawn on past the screen's edges as it is, such as rays that fade out, or passing cars.</summary>
     AsDrawn,
+
+    /// <summary>
+    /// A row of like things that spans the screen, such as falling snow: drawn on as it is, and a skeleton's root bones,
+    /// the row, go on across the window in copies a row's length apart, each at another point of its loop.
+    /// </summary>
+    AsRow,
 }

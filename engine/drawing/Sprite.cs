@@ -37,6 +37,8 @@ public sealed partial class Sprite : IArtwork
         Bounds = new(x, -y - height, width, height);
         if (Numbers(reader.GetAttribute("data-slice")) is [var left, var top, var right, var bottom])
             Slices = new(left, top, right, bottom);
+        var repeats = reader.GetAttribute("data-repeat")?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        Repeats = (repeats.Contains("x"), repeats.Contains("y"));
         drawing = new(Parse);
         paint = canvas => canvas.DrawPicture(drawing.Value);
     }
@@ -50,6 +52,12 @@ public sealed partial class Sprite : IArtwork
 
     /// <summary>The borders that keep their size when the picture is stretched, if it has any.</summary>
     public Insets? Slices { get; }
+
+    /// <summary>
+    /// Along which axes it goes on into a copy of itself, one edge meeting the other, as stripes that go evenly into its
+    /// width do: where it runs on past the screen, it is repeated that way rather than mirrored.
+    /// </summary>
+    public (bool X, bool Y) Repeats { get; }
 
     /// <summary>It has been painted, and nothing shows through it.</summary>
     internal bool IsKnownOpaque { get; set; }

@@ -64,6 +64,25 @@ public sealed class AnimationTests
         Assert.Throws<ArgumentException>(() => chest.Bone("tail"));
     }
 
+    // Snow in a window three screens wide. The last flake of the row sways past the screen's edge and back: placed as a
+    // row, it sways where it was drawn, with the next copy of the row beyond it, and is not carried out to the window's
+    // edge as what comes in from past the screen's edge is.
+    [Fact]
+    public void A_row_sways_past_the_screen_edge_where_it_was_drawn()
+    {
+        using var game = new Windowless { WindowSize = new(1250, 700) };
+        Scene.Spawn(Ui.Canvas(0, Ui.Skeleton(Rigs.Story.Scene8.Snow, looping: "idle").Bleeding(Bleed.AsRow).As(out Skeleton snow)));
+        var flake = snow.Bone("flake34");
+        var places = new List<float>();
+        for (int step = 0; step < 44; step++)
+        {
+            game.Run(0.5f);
+            places.Add(snow.Node.ToLocal(snow.WorldPositionOf(flake)).X);
+        }
+
+        Assert.All(places, x => Assert.InRange(x, 520, 600));
+    }
+
     [Fact]
     public void Particles_finish_once_the_last_has_lived_its_life()
     {

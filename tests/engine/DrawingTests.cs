@@ -42,6 +42,7 @@ public sealed class DrawingTests
             using var image = game.Capture();
             return SKBitmap.FromImage(image);
         }
+        Draw().Dispose(); // The pictures of the window's size are painted.
         using var pixels = Draw();
 
         // The screen is 540 wide, and the backdrop 675 about its middle; past the backdrop's edge comes its mirror image.
@@ -64,6 +65,70 @@ public sealed class DrawingTests
             int half = pixels.GetPixel(at.Item1, at.Item2).Green / 2;
             Assert.InRange(shaded.GetPixel(at.Item1, at.Item2).Green, half - 2, half + 2);
         });
+    }
+
+    // A backdrop red on its left half and blue on its right, in a window as wide as three screens. Past its left edge
+    // comes its mirror image, red; one that says that it repeats across, as stripes that go evenly into its width do,
+    // is followed there by its own right half, blue.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_backdrop_runs_on_mirrored_or_repeated_as_it_says(bool repeats)
+    {
+        using var game = new Windowless { WindowSize = new(1250, 700) };
+        var halves = new Sprite($"halves{repeats}", () => new MemoryStream(System.Text.Encoding.UTF8.GetBytes($"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-720 -1200 1440 2400"{(repeats ? " data-repeat=\"x\"" : "")}>
+            <rect x="-720" y="-1200" width="720" height="2400" fill="#F00"/><rect y="-1200" width="720" height="2400" fill="#00F"/>
+            </svg>
+            """)));
+        Scene.Spawn(Ui.Canvas(0, Ui.Sprite(halves)));
+        game.Capture().Dispose(); // The picture of the window's size is painted.
+        using var image = game.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+
+        // The screen is the 420 pixels in the middle, and the picture 525 about it.
+        var (beforeLeft, afterRight) = repeats ? (SKColors.Blue, SKColors.Red) : (SKColors.Red, SKColors.Blue);
+        Assert.Equal((SKColors.Red, beforeLeft), (pixels.GetPixel(370, 350), pixels.GetPixel(355, 350)));
+        Assert.Equal((SKColors.Blue, afterRight), (pixels.GetPixel(880, 350), pixels.GetPixel(895, 350)));
+    }
+
+    // Snow, a row of flakes that sway no farther than the screen's edges, in a window three screens wide: placed as a row,
+    // it falls in the far parts of the bars too; placed as drawn, it falls only where it was drawn, on the screen.
+    [Theory]
+    [InlineData(Bleed.AsDrawn, false)]
+    [InlineData(Bleed.AsRow, true)]
+    public void Only_a_rig_placed_as_a_row_goes_on_across_the_window(Bleed bleed, bool repeats)
+    {
+        using var game = new Windowless { WindowSize = new(1250, 700) };
+        Scene.Spawn(Ui.Canvas(0, Ui.Skeleton(Rigs.Story.Scene8.Snow, looping: "idle").Scaled(0.9f).Bleeding(bleed)));
+        game.Run(6);
+        using var image = game.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+        int Snow(int from, int to) => Enumerable.Range(from, to - from).Sum(x => Enumerable.Range(0, 700).Count(y => pixels.GetPixel(x, y).Blue > 150));
+
+        Assert.True(Snow(415, 835) > 100, $"{Snow(415, 835)} pixels of snow on the screen.");
+        int far = Snow(0, 250) + Snow(1000, 1250);
+        Assert.True(repeats ? far > 100 : far == 0, $"{far} pixels of snow in the far parts of the bars.");
+    }
+
+    // A band as wide as its period, a row whose period is longer than what it draws, a window inside the band, one far
+    // off to one side, and one so wide that the copies stop short of its edges.
+    [Theory]
+    [InlineData(-720, 720, 1440, -2640, 2640)]
+    [InlineData(-582, 582, 1199, -1800, 900)]
+    [InlineData(-720, 720, 1440, -500, 600)]
+    [InlineData(-100, 100, 200, 1000, 1500)]
+    [InlineData(-540, 540, 1080, -1e6f, 1e6f)]
+    public void The_copies_that_fill_a_window_reach_its_edges_and_no_further(float low, float high, float period, float windowLow, float windowHigh)
+    {
+        var (from, to) = Copies.Reaching(low, high, period, windowLow, windowHigh);
+        bool Reaches(int copy) => low + copy * period < windowHigh && high + copy * period > windowLow;
+
+        Assert.True(from > to || Reaches(from) && Reaches(to), $"Copies {from} to {to}.");
+        Assert.True(from == -Copies.Farthest || !Reaches(from - 1), $"Copy {from - 1} reaches the window too.");
+        Assert.True(to == Copies.Farthest || !Reaches(to + 1), $"Copy {to + 1} reaches the window too.");
+        if (windowHigh - windowLow > 2 * Copies.Farthest * period)
+            Assert.Equal((-Copies.Farthest, Copies.Farthest), (from, to));
     }
 
     [Fact]

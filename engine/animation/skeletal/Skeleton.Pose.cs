@@ -38,7 +38,7 @@ public sealed partial class Skeleton
     {
         foreach (var bone in bones)
             bone.Pose = bone.Rest;
-        var reach = Reaches();
+        var reach = Carried();
         foreach (var entry in tracks)
         {
             if (entry != null)
@@ -76,8 +76,6 @@ public sealed partial class Skeleton
             if (!painter.CarryOn(sprite, sprite.Bounds, place, tint) && painter.Bleed == Bleed.Scenery)
                 painter.Draw(sprite, place, tint);
         }
-        if (painter.Bleed == Bleed.Scenery)
-            DrawRowOn(painter);
     }
 
     internal override void DrawPastScreen(Painter painter)
@@ -130,7 +128,7 @@ public sealed partial class Skeleton
 
     // A loop that carries things across the window plays slower by its stretch, so that a car drives at one speed however
     // wide the window, and takes longer to cross a wider one. What plays once keeps its length, for what waits on its end.
-    float PaceOf(TrackEntry entry) => entry.Loop ? 1 / StretchOf(entry.Animation, Reaches()) : 1;
+    float PaceOf(TrackEntry entry) => entry.Loop ? 1 / StretchOf(entry.Animation, Carried()) : 1;
 
     // Only a skeleton that is drawn on past the screen, in a window that has bars, and only along the screen's own axes.
     (Reach? X, Reach? Y) Reaches()

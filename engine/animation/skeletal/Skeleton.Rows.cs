@@ -1,37 +1,25 @@
 namespace Honkville.Engine.Animation;
 
-// Weather, such as falling snow, is a row of like things that spans the screen. Drawn on past the screen, the row goes
-// on across the window: a copy of it a row's length farther each way, each copy at another point of its loop, so that no
-// two of them fall as one.
+// Weather, such as falling snow, is a row of like things that spans the screen, and the scene that places it says so.
+// Drawn on past the screen, the row goes on across the window: a copy of it a row's length farther each way, each copy
+// at another point of its loop, so that no two of them fall as one.
 public sealed partial class Skeleton
 {
     // The copies are spread over the loop by the golden share, so that neighbours are never close in time.
     const float Spread = 0.618034f;
-    const int Farthest = 16;
-
-    // A row as long as most of the screen spans it: its things drift as they fall, and the screen may be a little wider
-    // than it was drawn for.
-    const float Spans = 0.9f;
 
     (Row? Across, Row? Up)? rows;
 
-    /// <summary>Like things in a row along one axis, the first at Low and the last at High, a row's length apart.</summary>
+    /// <summary>Things in a row along one axis, the first at Low and the last at High, a row's length apart.</summary>
     readonly record struct Row(float Low, float High, float Length);
 
     void DrawRowOn(Painter painter)
     {
-        rows ??= (RowAlong(bone => bone.Position.X), RowAlong(bone => bone.Position.Y));
-        var ((across, up), (rowAcross, rowUp)) = (Reaches(), rows.Value);
-        var (row, reach, axis) = (across, up) switch
-        {
-            ({ } x, _) when rowAcross is { } r && r.Length >= Spans * (x.Far - x.Near) => (r, x, Vector2.UnitX),
-            (_, { } y) when rowUp is { } r && r.Length >= Spans * (y.Far - y.Near) => (r, y, Vector2.UnitY),
-            _ => default,
-        };
-        if (row.Length <= 0)
+        if (RowOn(Reaches()) is not { } on)
             return;
-        int from = Math.Max(-Farthest, (int)MathF.Floor((reach.WindowNear - row.High) / row.Length));
-        int to = Math.Min(Farthest, (int)MathF.Ceiling((reach.WindowFar - row.Low) / row.Length));
+        var (row, reach, axis) = on;
+        // Its things drift and turn as they fall, so that a copy may reach as far as a row's length past its first and last.
+        var (from, to) = Copies.Reaching(row.Low - row.Length, row.High + row.Length, row.Length, reach.WindowNear, reach.WindowFar);
         for (int copy = from; copy <= to; copy++)
         {
             if (copy == 0)
@@ -47,17 +35,40 @@ public sealed partial class Skeleton
         UpdatePose();
     }
 
-    // At least three root bones, no more than half as many pictures as bones, and no gap between neighbours wider than a
-    // third of the row; its length takes one more step, so that the next copy's first follows this one's last.
+    // Along the axis on which a row goes on in copies, the copies fill the window, and nothing of it is carried farther.
+    (Reach? X, Reach? Y) Carried()
+    {
+        var reach = Reaches();
+        return RowOn(reach)?.Axis switch
+        {
+            { X: > 0 } => reach with { X = null },
+            { Y: > 0 } => reach with { Y = null },
+            _ => reach,
+        };
+    }
+
+    /// <returns>Null for a skeleton that is not placed as a row, or in a window without bars along the row.</returns>
+    (Row Row, Reach Reach, Vector2 Axis)? RowOn(in (Reach? X, Reach? Y) reach)
+    {
+        if (reach is (null, null) || Node is not { BleedInScene: Bleed.AsRow })
+            return null;
+        rows ??= (RowAlong(bone => bone.Position.X), RowAlong(bone => bone.Position.Y));
+        return (reach, rows.Value) switch
+        {
+            (({ } x, _), ({ } row, _)) => (row, x, Vector2.UnitX),
+            ((_, { } y), (_, { } row)) => (row, y, Vector2.UnitY),
+            _ => null,
+        };
+    }
+
+    // The root bones that have pictures, where they stand apart along the axis; the row's length takes one more step, so
+    // that the next copy's first follows this one's last.
     Row? RowAlong(Func<Bone, float> place)
     {
-        var roots = bones.Where(bone => bone is { Parent: null, Rest.Sprite: not null }).ToList();
-        if (roots.Count < 3 || roots.Select(bone => bone.Rest.Sprite).Distinct().Count() * 2 > roots.Count)
+        var places = bones.Where(bone => bone is { Parent: null, Rest.Sprite: not null }).Select(place).Order().ToList();
+        if (places.Count < 2 || !(places[^1] > places[0]))
             return null;
-        var places = roots.Select(place).Order().ToList();
         float span = places[^1] - places[0];
-        if (!(span > 0) || places.Zip(places.Skip(1), (a, b) => b - a).Max() > span / 3)
-            return null;
-        return new(places[0], places[^1], span * roots.Count / (roots.Count - 1));
+        return new(places[0], places[^1], span * places.Count / (places.Count - 1));
     }
 }

@@ -127,7 +127,8 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
     /// <summary>
     /// In the bars: a picture that covers the whole screen, or scenery that spans it one way, runs on past its own
-    /// edges, mirrored at each of them, so that it goes on unbroken however wide or tall the window.
+    /// edges, mirrored at each of them or repeated as it says, so that it goes on unbroken however wide or tall the
+    /// window.
     /// </summary>
     /// <returns>False when the picture does not reach so far, and nothing was drawn.</returns>
     public bool CarryOn(Sprite sprite, Rect rect, in Matrix3x2 place, Color tint)
@@ -143,14 +144,14 @@ sealed class Painter(RasterCache rasters) : IDisposable
         var overlap = new Vector2(pixels) / new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         var (low, high) = (rect.Min + overlap, rect.Max - overlap);
         var window = new Rect(visible.X, visible.Y, visible.Width, visible.Height).Transformed(fromWindow);
-        var (fromX, toX) = across ? Copies(low.X, high.X, window.X, window.Max.X) : (0, 0);
-        var (fromY, toY) = up ? Copies(low.Y, high.Y, window.Y, window.Max.Y) : (0, 0);
+        var (fromX, toX) = across ? Copies.Reaching(low.X, high.X, high.X - low.X, window.X, window.Max.X) : (0, 0);
+        var (fromY, toY) = up ? Copies.Reaching(low.Y, high.Y, high.Y - low.Y, window.Y, window.Max.Y) : (0, 0);
         for (int x = fromX; x <= toX; x++)
         {
             for (int y = fromY; y <= toY; y++)
             {
-                var (flipX, shiftX) = Copy(x, low.X, high.X);
-                var (flipY, shiftY) = Copy(y, low.Y, high.Y);
+                var (flipX, shiftX) = Copy(x, low.X, high.X, sprite.Repeats.X);
+                var (flipY, shiftY) = Copy(y, low.Y, high.Y, sprite.Repeats.Y);
                 Draw(sprite, rect, new Matrix3x2(flipX, 0, 0, flipY, shiftX, shiftY) * matrix, tint);
             }
         }
@@ -255,20 +256,10 @@ sealed class Painter(RasterCache rasters) : IDisposable
     (bool Across, bool Up) Spans(Rect drawn) =>
         (drawn.X <= Screen.Left + 1 && drawn.Max.X >= Screen.Right - 1, drawn.Y <= Screen.Top + 1 && drawn.Max.Y >= Screen.Bottom - 1);
 
-    // The copies of a picture from low to high that reach from one edge of the window to the other, by their places
-    // counted from the picture itself; a long way off, the bars are left as they are.
-    static (int From, int To) Copies(float low, float high, float windowLow, float windowHigh)
-    {
-        const int Farthest = 64;
-        float width = high - low;
-        if (!(width > 0))
-            return (0, 0);
-        return (Math.Max(-Farthest, (int)MathF.Floor((windowLow - low) / width)), Math.Min(Farthest, (int)MathF.Ceiling((windowHigh - high) / width)));
-    }
-
-    // Every other copy is the picture's mirror image, so that each meets the next along an edge that they share.
-    static (float Flip, float Shift) Copy(int place, float low, float high) =>
-        place % 2 == 0 ? (1, place * (high - low)) : (-1, low + high + place * (high - low));
+    // Every other copy is the picture's mirror image, so that each meets the next along an edge that they share; one
+    // that repeats meets the next with its other edge.
+    static (float Flip, float Shift) Copy(int place, float low, float high, bool repeats) =>
+        repeats || place % 2 == 0 ? (1, place * (high - low)) : (-1, low + high + place * (high - low));
 
     static bool TrySnap(ref Matrix3x2 m, SKRect source)
     {

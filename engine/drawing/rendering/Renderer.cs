@@ -118,7 +118,7 @@ public sealed class Renderer : IDisposable
             var visual = (Visual)item.Component;
             try
             {
-                if (item.Look.Bleed == Bleed.AsDrawn)
+                if (item.Look.Bleed is Bleed.AsDrawn or Bleed.AsRow)
                     visual.DrawPastScreen(painter);
                 else
                     visual.DrawIntoBars(painter);

@@ -37,7 +37,7 @@ sealed partial class ChapterTemplate
 
     Node Root() =>
         new Node($"{layout.id}", Kit.Backdrop(Sprite.Named(layout.backdrop)).Ordered(StoryLayers.Scenery))
-            .With([.. layout.ambient.Select(piece => Picture(piece).Bleeding(Bleed.AsDrawn))])
+            .With([.. layout.ambient.Select(piece => Picture(piece).Do(node => node.Bleed ??= Bleed.AsDrawn))])
             .With([.. layout.repairs.Zip(chapter.repairs, Spot)])
             .With(layout.character.rig == "" ? null : Character(layout.character))
             .With(chapter);
@@ -47,12 +47,12 @@ sealed partial class ChapterTemplate
         if (piece.art != "")
             return Placed(Ui.Sprite(Sprite.Named(piece.art)), piece, spotOrder);
 
-        // Each loop starts somewhere else, so that two of a kind never move as one. What moves, such as a spot's confetti,
-        // goes on past the screen's edges as the town does.
+        // Each loop starts somewhere else, so that two of a kind never move as one. What moves goes on past the screen's
+        // edges as the town does, and weather, such as a spot's confetti, in copies across a wider window.
         var skeleton = new Skeleton(Rig.Named(piece.rig)).SetSkin(piece.skin == "" ? null : piece.skin);
         var loop = skeleton.Play(piece.animation, loop: true);
         loop.Time = Dice.Show.Value * loop.Duration;
-        return Placed(new Node().With(skeleton), piece, spotOrder).Bleeding(Bleed.AsDrawn);
+        return Placed(new Node().With(skeleton), piece, spotOrder).Bleeding(piece.repeats ? Bleed.AsRow : Bleed.AsDrawn);
     }
 
     // A layout's orders may be far apart; their ranks keep a whole chapter behind the screens.

@@ -13,5 +13,8 @@ public class Piece
     /// <summary>It appears only when the spot's match arrives.</summary>
     public bool bigFire;
 
+    /// <summary>A rig that is a row of like things across the screen, such as falling snow, goes on across a wider window.</summary>
+    public bool repeats;
+
     public IEnumerable<Sprite> Sprites => art != "" ? [Sprite.Named(art)] : rig != "" ? Rig.Named(rig).Sprites : [];
 }

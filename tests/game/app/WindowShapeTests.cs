@@ -183,6 +183,89 @@ public sealed class WindowShapeTests
         Assert.All([Changed(0, ScreenLeft - 60), Changed(ScreenRight + 60, (int)Wide.X)], bar => Assert.InRange(bar, screen / 3, screen * 3));
     }
 
+    public static TheoryData<int, int> WideWindows => new() { { 2200, 800 }, { 2560, 1080 } };
+
+    // Along the rows of the level's paving, between its trees, the joints between bricks, where a row is darkest, stand
+    // a brick apart across each edge of the backdrop, where its mirror image begins: no brick there is cut short or
+    // joined to its mirror image as one long one.
+    [Theory]
+    [MemberData(nameof(WideWindows))]
+    public void The_level_paving_runs_on_in_whole_bricks_across_each_mirror_seam(int width, int height)
+    {
+        using var game = Play.Level(37);
+        game.WindowSize = new(width, height);
+        game.Run(1);
+        Pixels(game).Dispose(); // The pictures of the new size are painted.
+        using var pixels = Pixels(game);
+        var backdrop = game.All("Backdrop").Single();
+        var picture = backdrop.Require<SpriteRenderer>().Sprite!.Bounds;
+        Vector2 InWindow(float x, float y) => WindowPoint(backdrop, new(x, y));
+        var (top, bottom) = ((int)InWindow(0, -20).Y, (int)InWindow(0, -230).Y);
+        float brick = InWindow(90, 0).X - InWindow(0, 0).X;
+
+        float At(int x, int y) => Luma(pixels.GetPixel(x, y));
+        var gaps = new List<(int Seam, int Y, int Gap)>();
+        foreach (int seam in new[] { (int)InWindow(picture.Min.X, 0).X, (int)InWindow(picture.Max.X, 0).X })
+        {
+            for (int y = top; y < bottom; y++)
+            {
+                var dark = Enumerable.Range(seam - (int)(2.5f * brick), (int)(5 * brick))
+                    .Where(x => At(x, y) < Math.Min(At(x - 3, y), At(x + 3, y)) - 4 && At(x, y) <= At(x - 1, y) && At(x, y) < At(x + 1, y))
+                    .ToList();
+                var joints = dark.Where((x, i) => i == 0 || x - dark[i - 1] > 4).ToList();
+                if (joints.Count >= 5)
+                    gaps.AddRange(joints.Zip(joints.Skip(1), (a, b) => (seam, y, b - a)));
+            }
+        }
+
+        Assert.True(gaps.Count > 100, $"{gaps.Count} joints found.");
+        float usual = gaps.Select(gap => gap.Gap).Order().ElementAt(gaps.Count / 2);
+        Assert.InRange(usual, 0.9f * brick, 1.1f * brick);
+        Assert.All(gaps, gap => Assert.InRange(gap.Gap, 0.8f * usual, 1.2f * usual));
+    }
+
+    public static TheoryData<string> Hills => ["cutscene", "level"];
+
+    // The far hills of the cutscene's town and of the level's backdrop, where each runs on mirrored: a little way either
+    // side of each edge of the picture, a hill's top stands about as high as at the edge, as it does where a hill levels
+    // off, instead of rising or falling away from the edge on both sides in a V.
+    [Theory]
+    [MemberData(nameof(Hills))]
+    public void Far_hills_meet_their_mirror_image_level(string scene)
+    {
+        using var game = scene == "level" ? Play.Level(37) : new Play().Saved(6);
+        game.WindowSize = Wide;
+        float[] edges;
+        if (scene == "level")
+        {
+            game.Run(1);
+            var backdrop = game.All("Backdrop").Single();
+            var picture = backdrop.Require<SpriteRenderer>().Sprite!.Bounds;
+            edges = [WindowPoint(backdrop, new(picture.Min.X, 0)).X, WindowPoint(backdrop, new(picture.Max.X, 0)).X];
+        }
+        else
+        {
+            File.Delete(game.StoryPath);
+            game.Open().Run(2);
+            var film = Scene.FindAll<Skeleton>().Single(skeleton => skeleton.Rig.Name == "story/intro/intro");
+            film.UpdatePose();
+            var town = film.PlaceOf(film.Bone("town"));
+            edges = [.. new[] { -720f, 720 }.Select(x => WindowPoint(film.Node, Vector2.Transform(new(x, 0), town)).X)];
+        }
+        Pixels(game).Dispose(); // The pictures of the new size are painted.
+        using var pixels = Pixels(game);
+
+        // From the sky down, the first pixel of a hill's green.
+        int Top(int x) => Enumerable.Range(40, 460).First(y => pixels.GetPixel(x, y) is { Red: < 200 } hill && hill.Green > hill.Blue);
+        const int Aside = 12;
+        Assert.All(edges, edge =>
+        {
+            int at = (int)MathF.Round(edge), top = Top(at);
+            Assert.True(at is < ScreenLeft - Aside or > ScreenRight + Aside, $"The picture's edge is at {at}.");
+            Assert.All([Top(at - Aside), Top(at + Aside)], beside => Assert.InRange(beside, top - 3, top + 3));
+        });
+    }
+
     [Fact]
     public void The_splash_grows_to_fill_a_wide_window_and_stays_as_drawn_in_a_tall_one()
     {
@@ -214,6 +297,13 @@ public sealed class WindowShapeTests
 
         Assert.All([(10, 10), (10, 690), (1240, 10), (1240, 690)], at =>
             Assert.InRange(Apart(first.GetPixel(at.Item1, at.Item2), settled.GetPixel(at.Item1, at.Item2)), 0, 40));
+    }
+
+    // Where a point in design pixels about a node's pivot is in the window, y down.
+    static Vector2 WindowPoint(Node node, Vector2 point)
+    {
+        var at = Camera.WorldToScreen(node.ToWorld(point * node.UnitsPerPixel)) + Screen.Viewport.Min;
+        return new(at.X, Screen.WindowSize.Y - at.Y);
     }
 
     static SKBitmap Pixels(Windowless game)
