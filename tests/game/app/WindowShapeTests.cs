@@ -266,6 +266,140 @@ public sealed class WindowShapeTests
         });
     }
 
+    public enum Side { Left, Right, Bottom }
+
+    // A line that crosses an edge of a full-screen picture, where the picture runs on mirrored: the picture's name, the
+    // edge, and the span along the edge, in the picture's own pixels (y down from its middle), that is searched from its
+    // first end to its second for the line.
+    public static TheoryData<string, Side, float, float> Crossings => new()
+    {
+        { "story/scene1/backdrop", Side.Right, 300, 150 }, // The home road's curb.
+        { "story/scene1/backdrop", Side.Left, 560, 700 }, // The road's far side.
+        { "story/scene1/backdrop", Side.Right, 560, 700 },
+        { "story/scene7/backdrop", Side.Left, 420, 300 }, // The fire station's curb.
+        { "story/scene7/backdrop", Side.Right, 440, 300 },
+        { "story/scene6/backdrop", Side.Left, -460, -300 }, // The farm's hills,
+        { "story/scene6/backdrop", Side.Right, -460, -260 },
+        { "story/scene6/backdrop", Side.Left, -60, 20 }, // its fence,
+        { "story/scene6/backdrop", Side.Right, 540, 660 }, // its wheat,
+        { "story/scene6/backdrop", Side.Bottom, 0, -300 }, // and its road, where it meets the foot of the picture.
+        { "story/scene3/backdrop", Side.Bottom, -300, 100 }, // The park's path.
+        { "story/scene8/backdrop", Side.Left, 540, 660 }, // The ski slope's snowbanks.
+        { "story/scene8/backdrop", Side.Right, 540, 660 },
+        { "story/scene9/backdrop", Side.Left, -160, -10 }, // The fairground's hills.
+    };
+
+    // By its mirror image, a line that runs level into the edge goes on in a curve, and one that slants there meets it in
+    // a V. The picture is painted four times over just inside the edge: from where it meets the edge to 16 pixels in,
+    // the line stays within three quarters of a pixel of the height at which it meets it.
+    [Theory]
+    [MemberData(nameof(Crossings))]
+    public void A_line_that_crosses_the_edge_of_a_picture_that_runs_on_mirrored_meets_it_level(string name, Side edge, float from, float to)
+    {
+        const float Zoom = 4, Inward = 16;
+        var picture = Sprite.Named(name);
+        var bounds = picture.Bounds;
+        bool upright = edge != Side.Bottom;
+        // Where the edge is, and which way is in from it, in the picture's own pixels, y down from its middle.
+        float at = edge switch { Side.Left => bounds.Min.X, Side.Right => bounds.Max.X, _ => -bounds.Min.Y };
+        float inward = edge == Side.Left ? 1 : -1;
+        var (low, high) = (Math.Min(from, to), Math.Max(from, to));
+
+        // The patch: from the edge to the depth looked at, by the span searched.
+        var (x0, y0, width, height) = upright
+            ? (Math.Min(at, at + inward * (Inward + 1)), low, Inward + 1, high - low + 1)
+            : (low, at - Inward - 1, high - low + 1, Inward + 1);
+        using var pixels = new SKBitmap((int)(width * Zoom), (int)(height * Zoom));
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.Scale(Zoom);
+            canvas.Translate(-(x0 - bounds.Min.X), -(y0 + bounds.Max.Y));
+            ((IArtwork)picture).Paint(canvas);
+        }
+        SKColor At(float along, float depth) => upright
+            ? pixels.GetPixel((int)((at + inward * depth - x0) * Zoom), (int)((along - y0) * Zoom))
+            : pixels.GetPixel((int)((along - x0) * Zoom), (int)((at - depth - y0) * Zoom));
+
+        // From the first end of the span, the first pixel that differs markedly from it.
+        float Line(float depth)
+        {
+            var start = At(from, depth);
+            float step = Math.Sign(to - from) / Zoom;
+            for (float along = from; Math.Abs(along - from) < high - low; along += step)
+            {
+                if (Apart(At(along, depth), start) > 90)
+                    return along;
+            }
+            Assert.Fail($"No line between {from} and {to}, {depth} pixels in from the {edge} edge of {name}.");
+            return 0;
+        }
+
+        float meets = Line(0.5f / Zoom);
+        Assert.All([4f, 8f, 12f, Inward], depth => Assert.InRange(Line(depth), meets - 0.75f, meets + 0.75f));
+    }
+
+    // A row of dashes, sleepers or posts that runs into a side edge of a full-screen picture: the picture, the edge, the
+    // height of the row in the picture's own pixels (y down from its middle), and a point in the row whose colour marks one
+    // kind of run, a piece or a gap, from the other.
+    public static TheoryData<string, Side, float, float> Rows => new()
+    {
+        { "story/scene1/backdrop", Side.Left, 370, -650 }, // The home road's curb.
+        { "story/scene10/backdrop", Side.Left, 439, -620 }, // The square's curb,
+        { "story/scene10/backdrop", Side.Left, 600, -520 }, // and the dashes down its road.
+        { "story/scene10/backdrop", Side.Right, 600, 530 },
+        { "story/scene4/backdrop", Side.Left, 456, -529 }, // The station's sleepers.
+        { "story/scene4/backdrop", Side.Right, 456, 551 },
+        { "story/scene9/backdrop", Side.Left, 670, -600 }, // The fairground's fence posts.
+        { "story/scene9/backdrop", Side.Right, 670, 590 },
+    };
+
+    // By its mirror image, a piece or a gap cut by the edge comes back as one twice as long as the part of it inside:
+    // that is as long as the next of its kind only when the edge cuts it in the middle.
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void A_row_that_runs_into_the_edge_of_a_picture_that_runs_on_mirrored_meets_it_in_the_middle_of_a_piece_or_a_gap(
+        string name, Side edge, float y, float mark)
+    {
+        const float Zoom = 2, Inward = 400;
+        var picture = Sprite.Named(name);
+        var bounds = picture.Bounds;
+        float at = edge == Side.Left ? bounds.Min.X : bounds.Max.X, inward = edge == Side.Left ? 1 : -1;
+        float x0 = Math.Min(at, at + inward * Inward);
+        using var pixels = new SKBitmap((int)(Inward * Zoom), 1);
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.Scale(Zoom);
+            canvas.Translate(-(x0 - bounds.Min.X), -(y + bounds.Max.Y));
+            ((IArtwork)picture).Paint(canvas);
+        }
+        SKColor At(float depth) => pixels.GetPixel((int)Math.Clamp((at + inward * depth - x0) * Zoom, 0, pixels.Width - 1), 0);
+        var marked = At(Math.Abs(mark - at));
+
+        // The runs of the marked kind and the other from the edge inwards, in picture pixels. A run of a pixel or two,
+        // where one colour blends into the next, belongs with those either side of it.
+        var runs = new List<float>();
+        bool? kind = null;
+        for (float depth = 0.5f / Zoom; depth < Inward; depth += 1 / Zoom)
+        {
+            bool now = Apart(At(depth), marked) <= 60;
+            if (now != kind)
+                runs.Add(0);
+            runs[^1] += 1 / Zoom;
+            kind = now;
+        }
+        for (int i = 1; i < runs.Count - 1; i++)
+        {
+            if (runs[i] < 1.5f)
+            {
+                runs[i - 1] += runs[i] + runs[i + 1];
+                runs.RemoveRange(i--, 2);
+            }
+        }
+
+        Assert.True(runs.Count > 4, $"{runs.Count} runs along {y} from the {edge} edge of {name}.");
+        Assert.InRange(2 * runs[0], 0.8f * runs[2], 1.2f * runs[2]);
+    }
+
     [Fact]
     public void The_splash_grows_to_fill_a_wide_window_and_stays_as_drawn_in_a_tall_one()
     {
