@@ -117,6 +117,8 @@ public sealed class EventTests : IDisposable
         sdk.Settle();
         Assert.Equal(10, sdk.Core.requestQueue.Count);
 
+        // The short wait was for the trouble alone: a busy machine may take longer than that to answer the batch again.
+        sdk.Core.SetBackgroundTimeOut(30);
         Device.IsOnline = true;
         sdk.ReplaceServer();
         LogEvents(1, first: 10);
