@@ -21,24 +21,16 @@ public sealed class WindowShapeTests
     [MemberData(nameof(Covers))]
     public void What_covers_the_screen_runs_on_across_the_whole_window(string moment)
     {
-        using var game = moment == "door" ? Play.AtHome(2) : new Play().Saved(6);
-        game.WindowSize = Wide;
-        int[] rows;
+        using var game = moment == "door" ? Play.AtHome(2) : WideCutscene();
+        int[] rows = [520, 540, 560];
         if (moment == "door")
         {
+            game.WindowSize = Wide;
             LoadScene.Instance.LoadSceneByName(SceneNames.Level);
             game.Run(1.4f);
             rows = [20, 40, 640, 680];
         }
-        else
-        {
-            File.Delete(game.StoryPath);
-            game.Open().Run(2);
-            Assert.True(game.Sees("Cutscene"));
-            rows = [520, 540, 560];
-        }
-        Pixels(game).Dispose(); // The pictures of the new size are painted.
-        using var pixels = Pixels(game);
+        using var pixels = Repainted(game);
 
         Assert.All(rows, y => Assert.InRange(Apart(Mean(pixels, y, 20, 380), Mean(pixels, y, ScreenLeft + 25, 370)), 0, 30));
     }
@@ -85,8 +77,7 @@ public sealed class WindowShapeTests
             game.Run(1);
             rays = Scene.FindAll<Image>().Single(image => image.Sprite == Art.Kit.Rays && image.Node.IsActiveInScene).Node;
         }
-        Pixels(game).Dispose(); // The pictures of the new size are painted.
-        using var lit = Pixels(game);
+        using var lit = Repainted(game);
         rays.Active = false;
         using var unlit = Pixels(game);
 
@@ -171,8 +162,7 @@ public sealed class WindowShapeTests
         game.WindowSize = Wide;
         game.Run(0.1f);
         var weather = Scene.FindAll<Skeleton>().Single(skeleton => skeleton.Rig.Name == rig);
-        Pixels(game).Dispose(); // The pictures of the new size are painted.
-        using var with = Pixels(game);
+        using var with = Repainted(game);
         weather.Enabled = false;
         using var without = Pixels(game);
 
@@ -192,20 +182,16 @@ public sealed class WindowShapeTests
     [MemberData(nameof(WideWindows))]
     public void The_level_paving_runs_on_in_whole_bricks_across_each_mirror_seam(int width, int height)
     {
-        using var game = Play.Level(37);
-        game.WindowSize = new(width, height);
-        game.Run(1);
-        Pixels(game).Dispose(); // The pictures of the new size are painted.
-        using var pixels = Pixels(game);
+        using var game = WideLevel(new(width, height));
+        using var pixels = Repainted(game);
         var backdrop = game.All("Backdrop").Single();
-        var picture = backdrop.Require<SpriteRenderer>().Sprite!.Bounds;
         Vector2 InWindow(float x, float y) => WindowPoint(backdrop, new(x, y));
         var (top, bottom) = ((int)InWindow(0, -20).Y, (int)InWindow(0, -230).Y);
         float brick = InWindow(90, 0).X - InWindow(0, 0).X;
 
         float At(int x, int y) => Luma(pixels.GetPixel(x, y));
         var gaps = new List<(int Seam, int Y, int Gap)>();
-        foreach (int seam in new[] { (int)InWindow(picture.Min.X, 0).X, (int)InWindow(picture.Max.X, 0).X })
+        foreach (int seam in BackdropEdges(game).Select(edge => (int)edge))
         {
             for (int y = top; y < bottom; y++)
             {
@@ -233,27 +219,9 @@ public sealed class WindowShapeTests
     [MemberData(nameof(Hills))]
     public void Far_hills_meet_their_mirror_image_level(string scene)
     {
-        using var game = scene == "level" ? Play.Level(37) : new Play().Saved(6);
-        game.WindowSize = Wide;
-        float[] edges;
-        if (scene == "level")
-        {
-            game.Run(1);
-            var backdrop = game.All("Backdrop").Single();
-            var picture = backdrop.Require<SpriteRenderer>().Sprite!.Bounds;
-            edges = [WindowPoint(backdrop, new(picture.Min.X, 0)).X, WindowPoint(backdrop, new(picture.Max.X, 0)).X];
-        }
-        else
-        {
-            File.Delete(game.StoryPath);
-            game.Open().Run(2);
-            var film = Scene.FindAll<Skeleton>().Single(skeleton => skeleton.Rig.Name == "story/intro/intro");
-            film.UpdatePose();
-            var town = film.PlaceOf(film.Bone("town"));
-            edges = [.. new[] { -720f, 720 }.Select(x => WindowPoint(film.Node, Vector2.Transform(new(x, 0), town)).X)];
-        }
-        Pixels(game).Dispose(); // The pictures of the new size are painted.
-        using var pixels = Pixels(game);
+        using var game = scene == "level" ? WideLevel(Wide) : WideCutscene();
+        float[] edges = scene == "level" ? BackdropEdges(game) : TownEdges();
+        using var pixels = Repainted(game);
 
         // From the sky down, the first pixel of a hill's green.
         int Top(int x) => Enumerable.Range(40, 460).First(y => pixels.GetPixel(x, y) is { Red: < 200 } hill && hill.Green > hill.Blue);
@@ -426,11 +394,54 @@ public sealed class WindowShapeTests
         game.WindowSize = Wide;
         using var first = Pixels(game);
         game.Step();
-        Pixels(game).Dispose();
-        using var settled = Pixels(game);
+        using var settled = Repainted(game);
 
         Assert.All([(10, 10), (10, 690), (1240, 10), (1240, 690)], at =>
             Assert.InRange(Apart(first.GetPixel(at.Item1, at.Item2), settled.GetPixel(at.Item1, at.Item2)), 0, 40));
+    }
+
+    // A new player's first start, in a wide window: the cutscene plays.
+    static Windowless WideCutscene()
+    {
+        var game = new Play().Saved(6);
+        game.WindowSize = Wide;
+        File.Delete(game.StoryPath);
+        game.Open().Run(2);
+        Assert.True(game.Sees("Cutscene"));
+        return game;
+    }
+
+    static Windowless WideLevel(Vector2 size)
+    {
+        var game = Play.Level(37);
+        game.WindowSize = size;
+        game.Run(1);
+        return game;
+    }
+
+    // Where the left and right edges of the level's backdrop are in the window.
+    static float[] BackdropEdges(Windowless game)
+    {
+        var backdrop = game.All("Backdrop").Single();
+        var picture = backdrop.Require<SpriteRenderer>().Sprite!.Bounds;
+        return [WindowPoint(backdrop, new(picture.Min.X, 0)).X, WindowPoint(backdrop, new(picture.Max.X, 0)).X];
+    }
+
+    // Where the left and right edges of the cutscene's town are in the window.
+    static float[] TownEdges()
+    {
+        var film = Scene.FindAll<Skeleton>().Single(skeleton => skeleton.Rig.Name == "story/intro/intro");
+        film.UpdatePose();
+        var town = film.PlaceOf(film.Bone("town"));
+        return [.. new[] { -720f, 720 }.Select(x => WindowPoint(film.Node, Vector2.Transform(new(x, 0), town)).X)];
+    }
+
+    // The window once the pictures of its new size are painted: the first frame after a change of size may still
+    // show those of the old one.
+    static SKBitmap Repainted(Windowless game)
+    {
+        Pixels(game).Dispose();
+        return Pixels(game);
     }
 
     // Where a point in design pixels about a node's pivot is in the window, y down.
