@@ -368,6 +368,27 @@ public sealed class WindowShapeTests
         Assert.InRange(2 * runs[0], 0.8f * runs[2], 1.2f * runs[2]);
     }
 
+    // A chapter's scenery that moves, such as the ski slope's aurora, goes on past the screen as it is drawn, not
+    // mirrored: a picture of it wider than the screen fades out at its sides, or a wide window shows where it is cut off.
+    [Fact]
+    public void The_wide_scenery_that_runs_on_as_drawn_fades_out_at_its_sides()
+    {
+        using var game = new Windowless();
+        var wide = Enum.GetValues<IDScene>().Where(id => Resources.FindText($"Stories/{id}") != null)
+            .SelectMany(id => ChapterLayout.Of(id).ambient.Where(piece => !piece.repeats).SelectMany(piece => piece.Sprites))
+            .Distinct().Where(sprite => sprite.Bounds.Width > 1080).ToList();
+        Assert.NotEmpty(wide);
+
+        var cut = wide.Where(sprite =>
+        {
+            using var pixels = new SKBitmap((int)sprite.Bounds.Width, (int)sprite.Bounds.Height);
+            using (var canvas = new SKCanvas(pixels))
+                ((IArtwork)sprite).Paint(canvas);
+            return new[] { 4, pixels.Width - 5 }.Any(x => Enumerable.Range(0, pixels.Height).Any(y => pixels.GetPixel(x, y).Alpha > 4));
+        });
+        Assert.Empty(cut.Select(sprite => sprite.Name));
+    }
+
     [Fact]
     public void The_splash_grows_to_fill_a_wide_window_and_stays_as_drawn_in_a_tall_one()
     {
